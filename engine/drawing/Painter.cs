@@ -1,0 +1,3 @@
+namespace OvenBake.Engine;
+
+public sealed class Painter;

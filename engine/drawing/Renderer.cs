@@ -1,0 +1,17 @@
+namespace OvenBake.Engine;
+
+/// <summary>Something that is drawn. Higher sorting orders cover lower ones; among equals the hierarchy decides.</summary>
+public abstract class Renderer : Component
+{
+    public int SortingOrder { get; set; }
+    public Color Color { get; set; } = Color.White;
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>What it covers, in its object's space.</summary>
+    public abstract Box LocalBounds { get; }
+
+    /// <summary>What it covers, in the world.</summary>
+    public Box Bounds => LocalBounds.Transformed(Owner.WorldMatrix);
+
+    protected internal abstract void Draw(Painter painter);
+}
