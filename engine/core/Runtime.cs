@@ -68,6 +68,7 @@ public sealed class Runtime : IDisposable
 
         steps.RunEndOfFrame();
         lifeCycle.DestroyDoomed();
+        Audio.EndFrame();
     }
 
     /// <summary>Ends the game: components hear of it, then every disposable state is let go, the newest first.</summary>

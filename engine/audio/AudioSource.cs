@@ -1,0 +1,88 @@
+namespace OvenBake.Engine;
+
+/// <summary>Plays one clip at a time, from its object's place if it is spatial. It falls silent when it is disabled.</summary>
+public sealed class AudioSource : Component
+{
+    /// <summary>Even a sound at the edge of hearing keeps some of itself in the far ear.</summary>
+    private const float WidestPan = 0.7f;
+
+    private double? _startsAt, _pausedAt;
+    private Playback? _playback;
+
+    public AudioClip? Clip { get; set; }
+    public bool Loop { get; set; }
+    public float Volume { get; set; } = 1;
+    public bool Mute { get; set; }
+
+    /// <summary>From 0, heard alike everywhere, to 1, panned and faded by its distance from the main camera.</summary>
+    public float SpatialBlend { get; set; }
+
+    /// <summary>A spatial sound is at full volume up to this distance and fades evenly to nothing at the greatest.</summary>
+    public float MinDistance { get; set; } = 1;
+    public float MaxDistance { get; set; } = 10;
+
+    /// <summary>True from the play, through its delay, to the clip's end, except during a pause.</summary>
+    public bool IsPlaying => _pausedAt is null && HasMoreToPlay;
+
+    /// <summary>Seconds since the sound began, pauses left out; negative during the delay.</summary>
+    public double Time => (_pausedAt ?? Clock.Elapsed) - _startsAt ?? 0;
+
+    private bool HasMoreToPlay => _startsAt is not null && Clip is not null && (Loop || Time < Clip.Length);
+
+    public void Play(float delay = 0)
+    {
+        Stop();
+        if (Clip is null || !IsLive)
+            return;
+        _startsAt = Clock.Elapsed + Math.Max(0, delay);
+        Audio.Sources.Add(this);
+        Audio.Announce(Clip);
+    }
+
+    /// <summary>Plays a clip over whatever else sounds, and to its end: a button's click outlives the popup it closes.</summary>
+    public void PlayOnce(AudioClip clip)
+    {
+        Audio.Release(clip, Mute ? 0 : Volume);
+        Audio.Announce(clip);
+    }
+
+    public void Pause() => _pausedAt ??= Clock.Elapsed;
+
+    public void Resume() => (_startsAt, _pausedAt) = (_startsAt + (Clock.Elapsed - _pausedAt ?? 0), null);
+
+    public void Stop()
+    {
+        // The device runs a little behind the clock: a clip that is over here is left to sound its last moments there.
+        if (HasMoreToPlay || _pausedAt is not null || _playback is { Loop: true })
+            _playback?.IsStopped = true;
+        (_playback, _startsAt, _pausedAt) = (null, null, null);
+        Audio.Sources.Remove(this);
+    }
+
+    protected override void OnDisable() => Stop();
+
+    internal void Feed(Mixer mixer)
+    {
+        if (Clip is null || Time < 0)
+            return;
+        var isNew = _playback is null;
+        _playback ??= new Playback(Clip);
+        (_playback.Left, _playback.Right) = EarVolumes();
+        (_playback.Loop, _playback.IsPaused) = (Loop, _pausedAt is not null);
+        if (isNew)
+            mixer.Add(_playback);
+    }
+
+    private (float Left, float Right) EarVolumes()
+    {
+        var volume = Mute ? 0 : Math.Clamp(Volume, 0, 1);
+        if (SpatialBlend == 0 || Camera.Main is not { } camera)
+            return (volume, volume);
+
+        var offset = Owner.Position - camera.Owner.Position;
+        var lost = offset.Length <= MinDistance ? 0 : Math.Clamp((offset.Length - MinDistance) / (MaxDistance - MinDistance), 0, 1);
+        var pan = SpatialBlend * WidestPan * offset.X / Math.Max(Math.Abs(offset.X), Math.Max(MaxDistance, float.Epsilon));
+        volume *= 1 - SpatialBlend * lost;
+        return (volume * Math.Min(1, 1 - pan), volume * Math.Min(1, 1 + pan));
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace OvenBake.Engine;
+
+/// <summary>
+/// One clip on its way to the sound card. The game's thread writes the volatile wishes and never waits; all else belongs
+/// to the device's thread.
+/// </summary>
+internal sealed class Playback(AudioClip clip)
+{
+    /// <summary>A change of volume, a pause and a stop all take this long, so that none of them clicks.</summary>
+    private const float RampSeconds = 0.015f;
+    private const int ChunkFrames = 256;
+
+    public volatile float Left, Right;
+    public volatile bool Loop, IsPaused, IsStopped;
+
+    // Opening a clip takes milliseconds, which neither a frame nor the device can spare.
+    private readonly Task<ISampleReader> _opening = Task.Run(clip.Open);
+    private float[]? _chunk;
+    private int _next, _filled;
+    private Vector2 _gain, _before, _after;
+    private float _between = 1;
+
+    /// <summary>Adds its next samples to a stereo buffer. Returns false when it is over.</summary>
+    public bool MixInto(Span<Vector2> frames, int rate)
+    {
+        if (!_opening.IsCompletedSuccessfully)
+            return !_opening.IsCompleted;
+
+        var reader = _opening.Result;
+        var halting = IsPaused || IsStopped;
+        var wanted = halting ? Vector2.Zero : new Vector2(Left, Right);
+        if (_chunk is null)
+            (_chunk, _gain) = (new float[ChunkFrames * reader.Channels], wanted);
+
+        var (step, ramp) = ((float)reader.Rate / rate, new Vector2(1 / (RampSeconds * rate)));
+        foreach (ref var frame in frames)
+        {
+            if (halting && _gain == Vector2.Zero)
+                return !IsStopped;
+            for (; _between >= 1; _between--)
+            {
+                if (!Advance(reader, _chunk))
+                    return false;
+            }
+            _gain += Vector2.Clamp(wanted - _gain, -ramp, ramp);
+            frame += Vector2.Lerp(_before, _after, _between) * _gain;
+            _between += step;
+        }
+        return true;
+    }
+
+    public void Close()
+    {
+        if (_opening.IsCompletedSuccessfully)
+            _opening.Result.Dispose();
+    }
+
+    private bool Advance(ISampleReader reader, float[] chunk)
+    {
+        if (_next == _filled)
+        {
+            (_next, _filled) = (0, reader.Read(chunk));
+            if (_filled == 0 && Loop)
+            {
+                reader.Rewind();
+                _filled = reader.Read(chunk);
+            }
+            if (_filled == 0)
+                return false;
+        }
+        (_before, _after) = (_after, new Vector2(chunk[_next], chunk[_next + Math.Min(1, reader.Channels - 1)]));
+        _next += reader.Channels;
+        return true;
+    }
+}
