@@ -78,6 +78,7 @@ public sealed partial class SceneObject : IMortal
         Moved();
         if (keepPlace)
             (Position, Rotation, Scale) = (position, rotation, scale);
+        Get<UiRect>()?.Refit(keepPlace);
         RefreshActive();
     }
 

@@ -1,0 +1,10 @@
+namespace OvenBake.Engine;
+
+/// <summary>Fades everything on and under its object together.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>When off, the pointer passes through all of it.</summary>
+    public bool BlocksPointer { get; set; } = true;
+}
