@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace OvenBake.Engine;
+
+/// <summary>The sprites baked from one folder of drawings.</summary>
+public sealed class Atlas
+{
+    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly ConcurrentDictionary<string, bool> askedFor = new();
+
+    /// <summary>Opens an index file that the baker wrote. Scenes use <see cref="Art.Atlas"/>.</summary>
+    public Atlas(string name, string indexPath)
+    {
+        Name = name;
+        var baked = File.Exists(indexPath) ? AtlasFile.ReadIndex(indexPath).Sprites : [];
+        foreach (var onPage in baked.GroupBy(sprite => sprite.Page))
+        {
+            var page = new AtlasPage(AtlasFile.PagePath(indexPath, onPage.Key));
+            foreach (var sprite in onPage)
+                sprites[sprite.Name] = new Sprite(sprite, page);
+        }
+        Names = [.. sprites.Keys.Order(StringComparer.Ordinal)];
+    }
+
+    public string Name { get; }
+
+    /// <summary>The names of its sprites, in order.</summary>
+    public IReadOnlyList<string> Names { get; }
+
+    internal IEnumerable<string> Unused => Names.Where(name => !askedFor.ContainsKey(name));
+
+    /// <summary>A missing sprite logs an error and draws nothing.</summary>
+    public Sprite this[string name]
+    {
+        get
+        {
+            if (Find(name) is { } sprite)
+                return sprite;
+            Log.Error($"The atlas \"{Name}\" has no sprite \"{name}\".");
+            return Sprite.Missing(name);
+        }
+    }
+
+    /// <summary>For a sprite that need not exist.</summary>
+    public Sprite? Find(string name)
+    {
+        if (!sprites.TryGetValue(name, out var sprite))
+            return null;
+        askedFor.TryAdd(name, true);
+        return sprite;
+    }
+}

@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace OvenBake.Engine;
+
+/// <summary>Pixels that sprites are cut from. A game loads them when it draws them and may let go of them at any time.</summary>
+public abstract class ImageSource
+{
+    /// <summary>Changes whenever the pixels do.</summary>
+    internal int Version { get; private protected set; }
+
+    /// <summary>A new premultiplied image, which the caller owns.</summary>
+    internal abstract SKImage Load();
+}
+
+internal sealed class AtlasPage(string path) : ImageSource
+{
+    internal override SKImage Load() => AtlasFile.ReadPage(path);
+}

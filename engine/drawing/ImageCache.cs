@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace OvenBake.Engine;
+
+/// <summary>The pages and textures that one game has loaded. Each game has its own, so none pulls a page from under another.</summary>
+internal sealed class ImageCache : IDisposable
+{
+    /// <summary>Beyond this many bytes, what has not been drawn for longest is let go.</summary>
+    private const long Budget = 112 << 20;
+
+    private readonly Dictionary<ImageSource, Entry> entries = [];
+    private long frame;
+
+    public long Bytes { get; private set; }
+
+    public SKShader Shader(ImageSource source, bool shrunk)
+    {
+        if (!entries.TryGetValue(source, out var entry) || entry.Version != source.Version)
+        {
+            Release(source);
+            entries[source] = entry = new Entry(source.Load(), source.Version);
+            Bytes += entry.Bytes;
+        }
+        entry.LastDrawn = frame;
+        return entry.Shader(shrunk);
+    }
+
+    /// <param name="newScene">Lets go of everything that this frame did not draw.</param>
+    public void EndFrame(bool newScene)
+    {
+        while ((newScene || Bytes > Budget) && Stalest() is { } source)
+            Release(source);
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var source in entries.Keys)
+            Release(source);
+    }
+
+    private ImageSource? Stalest()
+    {
+        (ImageSource? Source, long LastDrawn) stalest = (null, frame);
+        foreach (var (source, entry) in entries)
+        {
+            if (entry.LastDrawn < stalest.LastDrawn)
+                stalest = (source, entry.LastDrawn);
+        }
+        return stalest.Source;
+    }
+
+    private void Release(ImageSource source)
+    {
+        if (!entries.Remove(source, out var entry))
+            return;
+        Bytes -= entry.Bytes;
+        entry.Dispose();
+    }
+
+    private sealed class Entry(SKImage image, int version) : IDisposable
+    {
+        private SKShader? plain, mipmapped;
+
+        public int Version => version;
+        public long Bytes { get; } = image.Info.BytesSize64;
+        public long LastDrawn { get; set; }
+
+        public SKShader Shader(bool shrunk) =>
+            shrunk ? mipmapped ??= Sampled(SKMipmapMode.Nearest) : plain ??= Sampled(SKMipmapMode.None);
+
+        public void Dispose()
+        {
+            plain?.Dispose();
+            mipmapped?.Dispose();
+            image.Dispose();
+        }
+
+        private SKShader Sampled(SKMipmapMode mipmaps) =>
+            image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
+    }
+}
