@@ -5,8 +5,8 @@ namespace OvenBake.Engine;
 /// <summary>The sprites baked from one folder of drawings.</summary>
 public sealed class Atlas
 {
-    private readonly Dictionary<string, Sprite> sprites = [];
-    private readonly ConcurrentDictionary<string, bool> askedFor = new();
+    private readonly Dictionary<string, Sprite> _sprites = [];
+    private readonly ConcurrentDictionary<string, bool> _askedFor = new();
 
     /// <summary>Opens an index file that the baker wrote. Scenes use <see cref="Art.Atlas"/>.</summary>
     public Atlas(string name, string indexPath)
@@ -17,9 +17,9 @@ public sealed class Atlas
         {
             var page = new AtlasPage(AtlasFile.PagePath(indexPath, onPage.Key));
             foreach (var sprite in onPage)
-                sprites[sprite.Name] = new Sprite(sprite, page);
+                _sprites[sprite.Name] = new Sprite(sprite, page);
         }
-        Names = [.. sprites.Keys.Order(StringComparer.Ordinal)];
+        Names = [.. _sprites.Keys.Order(StringComparer.Ordinal)];
     }
 
     public string Name { get; }
@@ -27,7 +27,7 @@ public sealed class Atlas
     /// <summary>The names of its sprites, in order.</summary>
     public IReadOnlyList<string> Names { get; }
 
-    internal IEnumerable<string> Unused => Names.Where(name => !askedFor.ContainsKey(name));
+    internal IEnumerable<string> Unused => Names.Where(name => !_askedFor.ContainsKey(name));
 
     /// <summary>A missing sprite logs an error and draws nothing.</summary>
     public Sprite this[string name]
@@ -44,9 +44,9 @@ public sealed class Atlas
     /// <summary>For a sprite that need not exist.</summary>
     public Sprite? Find(string name)
     {
-        if (!sprites.TryGetValue(name, out var sprite))
+        if (!_sprites.TryGetValue(name, out var sprite))
             return null;
-        askedFor.TryAdd(name, true);
+        _askedFor.TryAdd(name, true);
         return sprite;
     }
 }

@@ -33,7 +33,7 @@ internal static class AtlasFile
             file.Write(sprite.Page);
             foreach (var rect in new[] { sprite.Frame, sprite.Ink, sprite.Texels, sprite.Slice })
             {
-                foreach (float edge in new[] { rect.Left, rect.Top, rect.Right, rect.Bottom })
+                foreach (var edge in new[] { rect.Left, rect.Top, rect.Right, rect.Bottom })
                     file.Write(edge);
             }
             file.Write(sprite.IsOpaque);
@@ -43,9 +43,9 @@ internal static class AtlasFile
     public static (string Fingerprint, BakedSprite[] Sprites) ReadIndex(string path)
     {
         using var file = new BinaryReader(File.OpenRead(path));
-        string fingerprint = file.ReadString();
+        var fingerprint = file.ReadString();
         var sprites = new BakedSprite[file.ReadInt32()];
-        for (int i = 0; i < sprites.Length; i++)
+        for (var i = 0; i < sprites.Length; i++)
             sprites[i] = new(file.ReadString(), file.ReadInt32(), Rect(), Rect(), Rect(), Rect(), file.ReadBoolean());
         return (fingerprint, sprites);
 
@@ -65,7 +65,7 @@ internal static class AtlasFile
 
     public static SKImage ReadPage(string path)
     {
-        byte[] file = File.ReadAllBytes(path);
+        var file = File.ReadAllBytes(path);
         using var page = new SKBitmap(PageInfo(BitConverter.ToInt32(file, 0), BitConverter.ToInt32(file, sizeof(int))));
         if (!BrotliDecoder.TryDecompress(file.AsSpan(PageHeader), page.GetPixelSpan(), out _))
             throw new InvalidDataException($"{path} is damaged.");

@@ -14,5 +14,17 @@ public abstract class ImageSource
 
 internal sealed class AtlasPage(string path) : ImageSource
 {
-    internal override SKImage Load() => AtlasFile.ReadPage(path);
+    internal override SKImage Load()
+    {
+        try
+        {
+            return AtlasFile.ReadPage(path);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        {
+            // Its sprites go missing, but the rest of the picture is still drawn.
+            Log.Error(exception);
+            return new Texture(1, 1).Load();
+        }
+    }
 }

@@ -43,6 +43,7 @@ public sealed class Sprite
     internal ImageSource? Source { get; }
     internal SKRect Texels { get; }
     internal bool IsOpaque { get; }
+    internal SpriteFit NaturalFit => IsSliced ? SpriteFit.Sliced : SpriteFit.Stretched;
 
     /// <summary>The widths of the left and bottom borders.</summary>
     internal Vec2 BorderMin { get; }
@@ -63,7 +64,7 @@ public sealed class Sprite
             canvas.Scale(width / Size.X, -height / Size.Y);
             canvas.Translate(-Bounds.Min.X, -Bounds.Max.Y);
             canvas.Translate(Ink.Min.X, Ink.Max.Y);
-            canvas.Scale(Ink.Size.X / Texels.Width, -Ink.Size.Y / Texels.Height);
+            canvas.Scale(Ink.Width / Texels.Width, -Ink.Height / Texels.Height);
             canvas.Translate(-Texels.Left, -Texels.Top);
             canvas.ClipRect(Texels.Standardized);
             canvas.DrawImage(page, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
@@ -81,9 +82,12 @@ public sealed class Sprite
         return new(new BakedSprite(name, 0, frame, frame, frame, default, false), null);
     }
 
+    /// <summary>Its bounds at another size, with the pivot at the same share of them.</summary>
+    internal Box BoundsAt(Vec2? size) => size is { } other ? new(Bounds.Min / Size * other, Bounds.Max / Size * other) : Bounds;
+
     internal SKPoint TexelAt(Vec2 point) => new(
-        Texels.Left + (point.X - Ink.Min.X) / Ink.Size.X * Texels.Width,
-        Texels.Top + (Ink.Max.Y - point.Y) / Ink.Size.Y * Texels.Height);
+        Texels.Left + (point.X - Ink.Min.X) / Ink.Width * Texels.Width,
+        Texels.Top + (Ink.Max.Y - point.Y) / Ink.Height * Texels.Height);
 
     private static Box InWorld(SKRect drawn) =>
         new(new Vec2(drawn.Left, -drawn.Bottom) / PixelsPerUnit, new Vec2(drawn.Right, -drawn.Top) / PixelsPerUnit);

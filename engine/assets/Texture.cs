@@ -12,20 +12,20 @@ public sealed class Texture : ImageSource
     /// <summary>Pictures come from servers too, and a tiny file may claim to be enormous.</summary>
     private const int LongestDecodedSide = 8192;
 
-    private readonly Pixel[] pixels;
+    private readonly Pixel[] _pixels;
 
     /// <summary>A transparent texture.</summary>
     public Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        (Width, Height, pixels) = (width, height, new Pixel[width * height]);
+        (Width, Height, _pixels) = (width, height, new Pixel[width * height]);
     }
 
     public string Name { get; set; } = "";
     public int Width { get; }
     public int Height { get; }
-    public ReadOnlySpan<Pixel> Pixels => pixels;
+    public ReadOnlySpan<Pixel> Pixels => _pixels;
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
@@ -58,7 +58,7 @@ public sealed class Texture : ImageSource
     {
         using var bitmap = new SKBitmap(Info);
         var rows = MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan());
-        for (int y = 0; y < Height; y++)
+        for (var y = 0; y < Height; y++)
             Row(Height - 1 - y).CopyTo(rows[(y * Width)..]);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();
@@ -68,16 +68,16 @@ public sealed class Texture : ImageSource
     public Span<Pixel> EditPixels()
     {
         Version++;
-        return pixels;
+        return _pixels;
     }
 
-    public Color[] GetPixels() => Array.ConvertAll(pixels, pixel => (Color)pixel);
+    public Color[] GetPixels() => Array.ConvertAll(_pixels, pixel => (Color)pixel);
 
     public void SetPixels(ReadOnlySpan<Color> colors)
     {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, pixels.Length);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, _pixels.Length);
         var target = EditPixels();
-        for (int i = 0; i < target.Length; i++)
+        for (var i = 0; i < target.Length; i++)
             target[i] = (Pixel)colors[i];
     }
 
@@ -91,7 +91,7 @@ public sealed class Texture : ImageSource
     internal override unsafe SKImage Load()
     {
         using var bitmap = new SKBitmap(AtlasFile.PageInfo(Width, Height));
-        fixed (Pixel* first = pixels)
+        fixed (Pixel* first = _pixels)
         {
             using var straight = new SKPixmap(Info, (nint)first);
             straight.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
@@ -100,13 +100,13 @@ public sealed class Texture : ImageSource
         return SKImage.FromBitmap(bitmap);
     }
 
-    private Span<Pixel> Row(int y) => pixels.AsSpan(y * Width, Width);
+    private Span<Pixel> Row(int y) => _pixels.AsSpan(y * Width, Width);
 
     private unsafe void ReadRowsOf(SKBitmap bitmap)
     {
         using var source = bitmap.PeekPixels();
         var oneRow = Info.WithSize(Width, 1);
-        for (int y = 0; y < Height; y++)
+        for (var y = 0; y < Height; y++)
         {
             fixed (Pixel* row = Row(Height - 1 - y))
                 source.ReadPixels(oneRow, (nint)row, oneRow.RowBytes, 0, y);

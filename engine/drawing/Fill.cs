@@ -14,21 +14,21 @@ public enum FillDirection
 /// <summary>How much of a picture is shown, as a gauge. The default shows all of it.</summary>
 public readonly struct Fill(float amount, FillDirection direction)
 {
-    private readonly float hidden = 1 - Math.Clamp(amount, 0, 1);
+    private readonly float _hidden = 1 - Math.Clamp(amount, 0, 1);
 
     /// <summary>How many convex parts the shown area has: more than half a turn takes two.</summary>
-    internal int Parts => hidden == 0 ? 1 : hidden >= 1 ? 0 : IsRadial && hidden < 0.5f ? 2 : 1;
+    internal int Parts => _hidden == 0 ? 1 : _hidden >= 1 ? 0 : IsRadial && _hidden < 0.5f ? 2 : 1;
 
     private bool IsRadial => direction is FillDirection.Clockwise or FillDirection.CounterClockwise;
 
     /// <summary>Writes the one or two cuts that leave a part of the area, and returns their number.</summary>
     internal int CutsOf(int part, Box area, Span<Cut> cuts)
     {
-        if (hidden == 0)
+        if (_hidden == 0)
             return 0;
         if (!IsRadial)
         {
-            var lost = area.Size * hidden;
+            var lost = area.Size * _hidden;
             cuts[0] = direction switch
             {
                 FillDirection.Rightwards => new(area.Max - lost, (-1, 0)),
@@ -39,13 +39,12 @@ public readonly struct Fill(float amount, FillDirection direction)
             return 1;
         }
 
-        var centre = (area.Min + area.Max) / 2;
-        float side = direction == FillDirection.Clockwise ? 1 : -1;
-        cuts[0] = new(centre, (part == 0 ? side : -side, 0));
+        var side = direction == FillDirection.Clockwise ? 1 : -1;
+        cuts[0] = new(area.Center, (part == 0 ? side : -side, 0));
         if (part < Parts - 1)
             return 1;
-        var (sin, cos) = MathF.SinCos((1 - hidden) * MathF.Tau);
-        cuts[1] = new(centre, (-cos * side, sin));
+        var (sin, cos) = MathF.SinCos((1 - _hidden) * MathF.Tau);
+        cuts[1] = new(area.Center, (-cos * side, sin));
         return 2;
     }
 }
@@ -61,8 +60,8 @@ internal readonly record struct Cut(Vec2 Point, Vec2 Kept)
     {
         Span<Vec2> before = stackalloc Vec2[count];
         polygon[..count].CopyTo(before);
-        int left = 0;
-        for (int i = 0; i < count; i++)
+        var left = 0;
+        for (var i = 0; i < count; i++)
         {
             Vec2 from = before[i], to = before[(i + 1) % count];
             float fromDepth = Depth(from), toDepth = Depth(to);
@@ -74,5 +73,5 @@ internal readonly record struct Cut(Vec2 Point, Vec2 Kept)
         return left;
     }
 
-    private float Depth(Vec2 point) => (point.X - Point.X) * Kept.X + (point.Y - Point.Y) * Kept.Y;
+    private float Depth(Vec2 point) => Vec2.Dot(point - Point, Kept);
 }

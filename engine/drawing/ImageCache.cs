@@ -8,20 +8,20 @@ internal sealed class ImageCache : IDisposable
     /// <summary>Beyond this many bytes, what has not been drawn for longest is let go.</summary>
     private const long Budget = 112 << 20;
 
-    private readonly Dictionary<ImageSource, Entry> entries = [];
-    private long frame;
+    private readonly Dictionary<ImageSource, Entry> _entries = [];
+    private long _frame;
 
     public long Bytes { get; private set; }
 
     public SKShader Shader(ImageSource source, bool shrunk)
     {
-        if (!entries.TryGetValue(source, out var entry) || entry.Version != source.Version)
+        if (!_entries.TryGetValue(source, out var entry) || entry.Version != source.Version)
         {
             Release(source);
-            entries[source] = entry = new Entry(source.Load(), source.Version);
+            _entries[source] = entry = new Entry(source.Load(), source.Version);
             Bytes += entry.Bytes;
         }
-        entry.LastDrawn = frame;
+        entry.LastDrawn = _frame;
         return entry.Shader(shrunk);
     }
 
@@ -30,19 +30,19 @@ internal sealed class ImageCache : IDisposable
     {
         while ((newScene || Bytes > Budget) && Stalest() is { } source)
             Release(source);
-        frame++;
+        _frame++;
     }
 
     public void Dispose()
     {
-        foreach (var source in entries.Keys)
+        foreach (var source in _entries.Keys)
             Release(source);
     }
 
     private ImageSource? Stalest()
     {
-        (ImageSource? Source, long LastDrawn) stalest = (null, frame);
-        foreach (var (source, entry) in entries)
+        (ImageSource? Source, long LastDrawn) stalest = (null, _frame);
+        foreach (var (source, entry) in _entries)
         {
             if (entry.LastDrawn < stalest.LastDrawn)
                 stalest = (source, entry.LastDrawn);
@@ -52,7 +52,7 @@ internal sealed class ImageCache : IDisposable
 
     private void Release(ImageSource source)
     {
-        if (!entries.Remove(source, out var entry))
+        if (!_entries.Remove(source, out var entry))
             return;
         Bytes -= entry.Bytes;
         entry.Dispose();
@@ -60,19 +60,19 @@ internal sealed class ImageCache : IDisposable
 
     private sealed class Entry(SKImage image, int version) : IDisposable
     {
-        private SKShader? plain, mipmapped;
+        private SKShader? _plain, _mipmapped;
 
         public int Version => version;
         public long Bytes { get; } = image.Info.BytesSize64;
         public long LastDrawn { get; set; }
 
         public SKShader Shader(bool shrunk) =>
-            shrunk ? mipmapped ??= Sampled(SKMipmapMode.Nearest) : plain ??= Sampled(SKMipmapMode.None);
+            shrunk ? _mipmapped ??= Sampled(SKMipmapMode.Nearest) : _plain ??= Sampled(SKMipmapMode.None);
 
         public void Dispose()
         {
-            plain?.Dispose();
-            mipmapped?.Dispose();
+            _plain?.Dispose();
+            _mipmapped?.Dispose();
             image.Dispose();
         }
 

@@ -7,11 +7,17 @@ public abstract class Renderer : Component
     public Color Color { get; set; } = Color.White;
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
+    /// <summary>How it answers to the <see cref="SpriteMask"/>s that reach it.</summary>
+    public Masking Masking { get; set; }
+
     /// <summary>What it covers, in its object's space.</summary>
     public abstract Box LocalBounds { get; }
 
     /// <summary>What it covers, in the world.</summary>
     public Box Bounds => LocalBounds.Transformed(Owner.WorldMatrix);
+
+    /// <summary>Whether it is worth drawing for a camera that sees this part of the world.</summary>
+    protected internal virtual bool IsSeenIn(in Box view) => Bounds.Overlaps(view);
 
     protected internal abstract void Draw(Painter painter);
 }

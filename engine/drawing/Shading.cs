@@ -16,17 +16,17 @@ internal sealed class ShadingFilters : IDisposable
 {
     private const float Steps = 100;
 
-    private readonly Dictionary<(int Gain, int Lift), SKColorFilter> made = [];
+    private readonly Dictionary<(int Gain, int Lift), SKColorFilter> _made = [];
 
     public SKColorFilter? For(Shading shading)
     {
         var key = (Gain: (int)MathF.Round(shading.Brightness * Steps), Lift: (int)MathF.Round(shading.Emission * Steps));
         if (key == ((int)Steps, 0))
             return null;
-        if (!made.TryGetValue(key, out var filter))
+        if (!_made.TryGetValue(key, out var filter))
         {
             float gain = key.Gain / Steps, lift = key.Lift / Steps;
-            made[key] = filter = SKColorFilter.CreateColorMatrix(
+            _made[key] = filter = SKColorFilter.CreateColorMatrix(
             [
                 gain, 0, 0, 0, lift,
                 0, gain, 0, 0, lift,
@@ -39,8 +39,8 @@ internal sealed class ShadingFilters : IDisposable
 
     public void Dispose()
     {
-        foreach (var filter in made.Values)
+        foreach (var filter in _made.Values)
             filter.Dispose();
-        made.Clear();
+        _made.Clear();
     }
 }

@@ -4,4 +4,7 @@ namespace OvenBake.Engine;
 public class SortingGroup : Component
 {
     public int SortingOrder { get; set; }
+
+    /// <summary>Sorts among the things of the whole scene, whatever groups it lies in.</summary>
+    public bool OverridesSorting { get; set; }
 }

@@ -9,49 +9,47 @@ internal sealed unsafe partial class TriangleBatch
     private const int Capacity = 8192;
     private const string Skia = "libSkiaSharp";
 
-    private readonly SKPoint[] positions = new SKPoint[Capacity], texels = new SKPoint[Capacity];
-    private readonly SKColor[] colors = new SKColor[Capacity];
-    private readonly ushort[] indices = new ushort[3 * Capacity];
-    private int vertexCount, indexCount;
+    private readonly SKPoint[] _positions = new SKPoint[Capacity], _texels = new SKPoint[Capacity];
+    private readonly SKColor[] _colors = new SKColor[Capacity];
+    private readonly ushort[] _indices = new ushort[3 * Capacity];
+    private int _vertexCount, _indexCount;
 
-    public bool IsEmpty => vertexCount == 0;
+    public bool IsEmpty => _vertexCount == 0;
 
-    public bool HasRoomFor(int vertices) => vertexCount + vertices <= Capacity;
+    public bool HasRoomFor(int vertices) => _vertexCount + vertices <= Capacity;
 
     public void Add(Vec2 position, SKPoint texel, SKColor color)
     {
-        positions[vertexCount] = new(position.X, position.Y);
-        texels[vertexCount] = texel;
-        colors[vertexCount++] = color;
+        _positions[_vertexCount] = new(position.X, position.Y);
+        _texels[_vertexCount] = texel;
+        _colors[_vertexCount++] = color;
     }
 
     /// <summary>Joins the vertices added last into a convex polygon.</summary>
     public void ClosePolygon(int corners)
     {
-        int first = vertexCount - corners;
-        for (int i = first + 2; i < vertexCount; i++)
+        var first = _vertexCount - corners;
+        for (var i = first + 2; i < _vertexCount; i++)
         {
-            indices[indexCount++] = (ushort)first;
-            indices[indexCount++] = (ushort)(i - 1);
-            indices[indexCount++] = (ushort)i;
+            _indices[_indexCount++] = (ushort)first;
+            _indices[_indexCount++] = (ushort)(i - 1);
+            _indices[_indexCount++] = (ushort)i;
         }
     }
 
     // The managed wrapper takes only arrays of the exact length and makes an object per call, so Skia is called directly.
     public void Draw(SKCanvas canvas, SKPaint paint, bool textured)
     {
-        fixed (SKPoint* position = positions, texel = texels)
-        fixed (SKColor* color = colors)
-        fixed (ushort* index = indices)
+        fixed (SKPoint* position = _positions, texel = _texels)
+        fixed (SKColor* color = _colors)
+        fixed (ushort* index = _indices)
         {
-            nint vertices = MakeVertices(SKVertexMode.Triangles, vertexCount, position, textured ? texel : null, color, indexCount, index);
+            var vertices = MakeVertices(SKVertexMode.Triangles, _vertexCount, position, textured ? texel : null, color, _indexCount, index);
             DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
             ReleaseVertices(vertices);
         }
-        Clear();
+        _vertexCount = _indexCount = 0;
     }
-
-    public void Clear() => vertexCount = indexCount = 0;
 
     [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
     private static partial nint MakeVertices(

@@ -18,6 +18,7 @@ public readonly record struct Box(Vec2 Min, Vec2 Max)
     public bool Overlaps(in Box b) => Min.X <= b.Max.X && b.Min.X <= Max.X && Min.Y <= b.Max.Y && b.Min.Y <= Max.Y;
     public Box Including(Vec2 point) => new(Vec2.Min(Min, point), Vec2.Max(Max, point));
     public Box Including(in Box other) => new(Vec2.Min(Min, other.Min), Vec2.Max(Max, other.Max));
+    public Box Within(in Box other) => new(Vec2.Max(Min, other.Min), Vec2.Min(Max, other.Max));
     public Box Grown(float margin) => new(Min - Vec2.All(margin), Max + Vec2.All(margin));
     public Box Moved(Vec2 by) => new(Min + by, Max + by);
     public Vec2 Clamp(Vec2 point) => Vec2.Max(Min, Vec2.Min(Max, point));

@@ -24,6 +24,9 @@ public sealed class Camera : Component
     /// <summary>Cameras are drawn from the lowest depth up.</summary>
     public int Depth { get; init; }
 
+    /// <summary>Off, the camera draws only its background and what is tied to it, such as a canvas.</summary>
+    public bool SeesWorld { get; init; } = true;
+
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>Half the visible height, in world units.</summary>

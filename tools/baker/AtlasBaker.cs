@@ -12,14 +12,14 @@ internal sealed class AtlasBaker(string[] files, string target, ConcurrentBag<Fa
     /// <summary>Raise this when the same drawings should bake to something new.</summary>
     private const byte Recipe = 1;
 
-    private readonly string index = target + AtlasFile.IndexExtension;
+    private readonly string _index = target + AtlasFile.IndexExtension;
 
     /// <returns>The files that make up the atlas.</returns>
     public List<string> Bake()
     {
-        string fingerprint = Fingerprint();
+        var fingerprint = Fingerprint();
         var sprites = AlreadyBaked(fingerprint) ?? BakeAfresh(fingerprint);
-        return sprites is null ? [] : [index, .. sprites.Select(sprite => AtlasFile.PagePath(index, sprite.Page)).Distinct()];
+        return sprites is null ? [] : [_index, .. sprites.Select(sprite => AtlasFile.PagePath(_index, sprite.Page)).Distinct()];
     }
 
     // Contents rather than dates, so that switching branches does not bake everything again.
@@ -28,9 +28,9 @@ internal sealed class AtlasBaker(string[] files, string target, ConcurrentBag<Fa
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData([Recipe]);
         var inputs = new List<string>(files);
-        for (int i = 0; i < inputs.Count; i++)
+        for (var i = 0; i < inputs.Count; i++)
         {
-            string text = File.Exists(inputs[i]) ? File.ReadAllText(inputs[i]) : "";
+            var text = File.Exists(inputs[i]) ? File.ReadAllText(inputs[i]) : "";
             hash.AppendData(Encoding.UTF8.GetBytes(Path.GetFileName(inputs[i]) + text));
             inputs.AddRange([.. SvgSource.FilesUsedBy(inputs[i], text).Distinct().Where(file => !inputs.Contains(file))]);
         }
@@ -39,12 +39,12 @@ internal sealed class AtlasBaker(string[] files, string target, ConcurrentBag<Fa
 
     private BakedSprite[]? AlreadyBaked(string fingerprint)
     {
-        if (!File.Exists(index))
+        if (!File.Exists(_index))
             return null;
         try
         {
-            var (bakedFrom, sprites) = AtlasFile.ReadIndex(index);
-            bool whole = sprites.DistinctBy(sprite => sprite.Page).All(sprite => File.Exists(AtlasFile.PagePath(index, sprite.Page)));
+            var (bakedFrom, sprites) = AtlasFile.ReadIndex(_index);
+            var whole = sprites.DistinctBy(sprite => sprite.Page).All(sprite => File.Exists(AtlasFile.PagePath(_index, sprite.Page)));
             return bakedFrom == fingerprint && whole ? sprites : null;
         }
         catch (IOException)
@@ -59,14 +59,14 @@ internal sealed class AtlasBaker(string[] files, string target, ConcurrentBag<Fa
         if (pictures.Length < files.Length)
             return null;
 
-        Directory.CreateDirectory(Path.GetDirectoryName(index)!);
-        File.Delete(index); // The index is written last, so it never vouches for half-written pages.
+        Directory.CreateDirectory(Path.GetDirectoryName(_index)!);
+        File.Delete(_index); // The index is written last, so it never vouches for half-written pages.
         var pages = Page.Pack(pictures);
         Parallel.For(0, pages.Count, number => AtlasFile.WritePage(
-            AtlasFile.PagePath(index, number), pages[number].Width, pages[number].Height,
+            AtlasFile.PagePath(_index, number), pages[number].Width, pages[number].Height,
             MemoryMarshal.AsBytes(pages[number].Compose().AsSpan())));
         var sprites = pages.SelectMany((page, number) => page.Describe(number)).ToArray();
-        AtlasFile.WriteIndex(index, fingerprint, sprites);
+        AtlasFile.WriteIndex(_index, fingerprint, sprites);
         return sprites;
     }
 

@@ -13,7 +13,7 @@ public static class Bakery
     public static IReadOnlyList<Fault> Bake(string sources, string output)
     {
         (sources, output) = (Path.GetFullPath(sources), Path.GetFullPath(output));
-        string art = Path.Combine(sources, ArtFolder);
+        var art = Path.Combine(sources, ArtFolder);
         var files = FilesIn(sources).ToLookup(file => file.StartsWith(art + Path.DirectorySeparatorChar, StringComparison.Ordinal));
         var built = new ConcurrentBag<string>(files[false].Select(file => Copy(file, Built(file))));
         var faults = new ConcurrentBag<Fault>();
@@ -27,7 +27,7 @@ public static class Bakery
                 new AtlasBaker([.. atlas], Built(atlas.Key), faults).Bake().ForEach(built.Add);
         });
 
-        foreach (string stale in FilesIn(output).Except(built))
+        foreach (var stale in FilesIn(output).Except(built))
             File.Delete(stale);
         return [.. faults.OrderBy(fault => fault.File, StringComparer.Ordinal)];
 

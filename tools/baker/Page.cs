@@ -17,10 +17,10 @@ internal sealed class Page
     /// </summary>
     private const int Gutter = 4;
 
-    private readonly List<(Picture Picture, SKRectI Cell)> placed = [];
+    private readonly List<(Picture Picture, SKRectI Cell)> _placed = [];
 
     /// <summary>The empty right-hand ends of the shelves, and the room left under their shorter pictures.</summary>
-    private readonly List<SKRectI> gaps = [];
+    private readonly List<SKRectI> _gaps = [];
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -31,7 +31,7 @@ internal sealed class Page
         foreach (var picture in pictures.OrderByDescending(picture => picture.Height))
         {
             var size = new SKSizeI(CellLength(picture.Width), CellLength(picture.Height));
-            bool large = picture.Pixels.Length > LargePicture || size.Width > Side || size.Height > Side;
+            var large = picture.Pixels.Length > LargePicture || size.Width > Side || size.Height > Side;
             if (large || !shared.Any(page => page.TryAdd(picture, size)))
             {
                 var page = new Page();
@@ -42,7 +42,7 @@ internal sealed class Page
         return [.. shared, .. single];
     }
 
-    public IEnumerable<BakedSprite> Describe(int number) => placed.Select(entry => entry.Picture.Sprite with
+    public IEnumerable<BakedSprite> Describe(int number) => _placed.Select(entry => entry.Picture.Sprite with
     {
         Page = number,
         Texels = SKRect.Create(entry.Cell.Left + Gutter, entry.Cell.Top + Gutter, entry.Picture.Width, entry.Picture.Height),
@@ -51,9 +51,9 @@ internal sealed class Page
     public uint[] Compose()
     {
         var pixels = new uint[Width * Height];
-        foreach (var (picture, cell) in placed)
+        foreach (var (picture, cell) in _placed)
         {
-            for (int y = 0; y < cell.Height; y++)
+            for (var y = 0; y < cell.Height; y++)
             {
                 var from = picture.Pixels.AsSpan(Math.Clamp(y - Gutter, 0, picture.Height - 1) * picture.Width, picture.Width);
                 var to = pixels.AsSpan((cell.Top + y) * Width + cell.Left, cell.Width);
@@ -69,12 +69,12 @@ internal sealed class Page
 
     private bool TryAdd(Picture picture, SKSizeI size)
     {
-        int found = gaps.FindIndex(gap => gap.Width >= size.Width && gap.Height >= size.Height);
+        var found = _gaps.FindIndex(gap => gap.Width >= size.Width && gap.Height >= size.Height);
         if (found >= 0)
         {
-            var gap = gaps[found];
-            gaps[found] = gap with { Left = gap.Left + size.Width };
-            gaps.Add(new(gap.Left, gap.Top + size.Height, gap.Left + size.Width, gap.Bottom));
+            var gap = _gaps[found];
+            _gaps[found] = gap with { Left = gap.Left + size.Width };
+            _gaps.Add(new(gap.Left, gap.Top + size.Height, gap.Left + size.Width, gap.Bottom));
             Place(picture, SKRectI.Create(gap.Location, size));
             return true;
         }
@@ -86,13 +86,13 @@ internal sealed class Page
 
     private void AddShelf(Picture picture, SKSizeI size)
     {
-        gaps.Add(new(size.Width, Height, Side, Height + size.Height));
+        _gaps.Add(new(size.Width, Height, Side, Height + size.Height));
         Place(picture, SKRectI.Create(new(0, Height), size));
     }
 
     private void Place(Picture picture, SKRectI cell)
     {
-        placed.Add((picture, cell));
+        _placed.Add((picture, cell));
         (Width, Height) = (Math.Max(Width, cell.Right), Math.Max(Height, cell.Bottom));
     }
 }

@@ -27,21 +27,21 @@ internal sealed record Picture(BakedSprite Sprite, int Width, int Height, uint[]
             frame.Offset(-frame.Width / 2, -frame.Height / 2);
 
         // Whole texels span the frame exactly, so a piece of scenery is solid up to its edge.
-        float density = Math.Min(Density, LongestSide / Math.Max(frame.Width, frame.Height));
+        var density = Math.Min(Density, LongestSide / Math.Max(frame.Width, frame.Height));
         int width = (int)MathF.Ceiling(frame.Width * density), height = (int)MathF.Ceiling(frame.Height * density);
         using var bitmap = Rasterise(source, width, height);
         var all = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
         var kept = source.Slice == SKRect.Empty ? FindInk(all, width, height) : new(0, 0, width, height);
         var pixels = new uint[kept.Width * kept.Height];
-        for (int y = 0; y < kept.Height; y++)
+        for (var y = 0; y < kept.Height; y++)
             all.Slice((kept.Top + y) * width + kept.Left, kept.Width).CopyTo(pixels.AsSpan(y * kept.Width));
 
         float across = frame.Width / width, down = frame.Height / height;
         var ink = new SKRect(
             frame.Left + kept.Left * across, frame.Top + kept.Top * down,
             frame.Right - (width - kept.Right) * across, frame.Bottom - (height - kept.Bottom) * down);
-        bool isOpaque = !pixels.AsSpan().ContainsAnyExceptInRange(AlphaBits, uint.MaxValue);
+        var isOpaque = !pixels.AsSpan().ContainsAnyExceptInRange(AlphaBits, uint.MaxValue);
         return new(new(source.Name, 0, frame, ink, default, source.Slice, isOpaque), kept.Width, kept.Height, pixels);
     }
 
@@ -62,12 +62,12 @@ internal sealed record Picture(BakedSprite Sprite, int Width, int Height, uint[]
 
     private static SKRectI FindInk(ReadOnlySpan<uint> pixels, int width, int height)
     {
-        int first = pixels.IndexOfAnyExcept(0u);
+        var first = pixels.IndexOfAnyExcept(0u);
         if (first < 0)
             return new(0, 0, 1, 1);
 
         var ink = new SKRectI(width, first / width, 0, pixels.LastIndexOfAnyExcept(0u) / width + 1);
-        for (int y = ink.Top; y < ink.Bottom; y++)
+        for (var y = ink.Top; y < ink.Bottom; y++)
         {
             var row = pixels.Slice(y * width, width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var left)

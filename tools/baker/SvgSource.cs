@@ -11,16 +11,16 @@ internal sealed partial class SvgSource
 {
     private static readonly string[] Forbidden = ["filter", "text", "image", "script", "foreignObject"];
 
-    private readonly string path;
-    private readonly XElement borrowed;
-    private readonly Dictionary<string, Dictionary<string, XElement>> elementsByFile = [];
-    private readonly Dictionary<(string File, string Id), string> borrowedIds = [];
+    private readonly string _path;
+    private readonly XElement _borrowed;
+    private readonly Dictionary<string, Dictionary<string, XElement>> _elementsByFile = [];
+    private readonly Dictionary<(string File, string Id), string> _borrowedIds = [];
 
     private SvgSource(string path)
     {
-        this.path = path;
-        Root = Parse(path);
-        elementsByFile[path] = ById(Root);
+        _path = path;
+        Root = Parse(_path);
+        _elementsByFile[_path] = ById(Root);
         ViewBox = Numbers("viewBox") is [var x, var y, > 0 and var width, > 0 and var height]
             ? SKRect.Create(x, y, width, height)
             : throw new InvalidDataException("The root needs a viewBox of four numbers.");
@@ -32,14 +32,14 @@ internal sealed partial class SvgSource
             _ => throw new InvalidDataException("data-slice must be \"left top right bottom\" and fit in the viewBox."),
         };
 
-        borrowed = new(Root.Name.Namespace + "defs");
-        Resolve(Root, path);
-        Root.AddFirst(borrowed);
+        _borrowed = new(Root.Name.Namespace + "defs");
+        Resolve(Root, _path);
+        Root.AddFirst(_borrowed);
         if (Root.Descendants().FirstOrDefault(element => Forbidden.Contains(element.Name.LocalName)) is { } forbidden)
             throw new InvalidDataException($"<{forbidden.Name.LocalName}> is not allowed in a sprite.");
     }
 
-    public string Name => Path.GetFileNameWithoutExtension(path);
+    public string Name => Path.GetFileNameWithoutExtension(_path);
     public XElement Root { get; }
     public SKRect ViewBox { get; }
     public SKRect Slice { get; }
@@ -91,21 +91,21 @@ internal sealed partial class SvgSource
 
     private string LocalId(string file, string id)
     {
-        if (!elementsByFile.TryGetValue(file, out var elements))
-            elementsByFile[file] = elements = ById(Parse(file));
+        if (!_elementsByFile.TryGetValue(file, out var elements))
+            _elementsByFile[file] = elements = ById(Parse(file));
         if (!elements.TryGetValue(id, out var original))
             throw new InvalidDataException($"{Path.GetFileName(file)} has nothing with the id \"{id}\".");
-        if (file == path)
+        if (file == _path)
             return id;
-        if (borrowedIds.TryGetValue((file, id), out string? known))
+        if (_borrowedIds.TryGetValue((file, id), out string? known))
             return known;
 
-        string localId = borrowedIds[(file, id)] = $"borrowed-{borrowedIds.Count}";
+        var localId = _borrowedIds[(file, id)] = $"borrowed-{_borrowedIds.Count}";
         var copy = new XElement(original);
         copy.Descendants().Attributes("id").Remove();
         copy.SetAttributeValue("id", localId);
         Resolve(copy, file);
-        borrowed.Add(copy);
+        _borrowed.Add(copy);
         return localId;
     }
 

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace OvenBake.Engine;
+
+/// <summary>Draws a renderer through the masks that reach it.</summary>
+internal sealed class Masker : IDisposable
+{
+    private readonly List<SpriteMask> _reaching = [];
+    private readonly SKPaint _keep = new() { BlendMode = SKBlendMode.DstIn }, _erase = new() { BlendMode = SKBlendMode.DstOut };
+
+    public void Draw(Renderer renderer, ReadOnlySpan<(SpriteMask Mask, SortingGroup? Group)> masks, Painter painter)
+    {
+        var bounds = renderer.Bounds.Within(painter.View);
+        _reaching.Clear();
+        foreach (var (mask, group) in masks)
+        {
+            if (renderer.SortingOrder >= mask.FromOrder && renderer.SortingOrder <= mask.ToOrder
+                && (group is null || renderer.Owner == group.Owner || renderer.Owner.IsUnder(group.Owner))
+                && mask.LocalBounds.Transformed(mask.Owner.WorldMatrix).Overlaps(bounds))
+                _reaching.Add(mask);
+        }
+
+        var inside = renderer.Masking == Masking.Inside;
+        if (_reaching is [{ IsBox: true, Owner.WorldMatrix: { M12: 0, M21: 0 } } box])
+            DrawClipped(renderer, box.LocalBounds.Transformed(box.Owner.WorldMatrix), inside, painter);
+        else if (_reaching.Count > 0)
+            DrawInLayers(renderer, bounds, inside, painter);
+        else if (!inside)
+            renderer.Draw(painter);
+    }
+
+    public void Dispose()
+    {
+        _keep.Dispose();
+        _erase.Dispose();
+    }
+
+    // A wipe across a whole background would cost three more screens of filling if it went through layers.
+    private static void DrawClipped(Renderer renderer, Box box, bool inside, Painter painter)
+    {
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(Painter.Rect(box), inside ? SKClipOperation.Intersect : SKClipOperation.Difference);
+        renderer.Draw(painter);
+        painter.Canvas.Restore();
+    }
+
+    private void DrawInLayers(Renderer renderer, Box bounds, bool inside, Painter painter)
+    {
+        var canvas = painter.Canvas;
+        var depth = canvas.SaveLayer(Painter.Rect(bounds), null);
+        renderer.Draw(painter);
+
+        painter.Canvas.SaveLayer(Painter.Rect(bounds), inside ? _keep : _erase);
+        (painter.Alpha, painter.Shading) = (1, Shading.None);
+        foreach (var mask in _reaching)
+            mask.Draw(painter);
+        painter.Canvas.RestoreToCount(depth);
+    }
+}
