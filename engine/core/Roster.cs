@@ -28,6 +28,12 @@ public sealed class Roster<T> where T : class
             _items[place] = null;
     }
 
+    public void Reserve(int capacity)
+    {
+        _items.EnsureCapacity(capacity);
+        _places.EnsureCapacity(capacity);
+    }
+
     public List<T> ToList() => [.. _items.OfType<T>()];
 
     public Enumerator GetEnumerator() => new(this);

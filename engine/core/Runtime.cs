@@ -51,14 +51,14 @@ public sealed class Runtime : IDisposable
 
         lifeCycle.RunFirstFrames();
 
-        // Fixed steps: bodies, then trigger contacts.
+        Physics.Update();
 
         // UI pointer events.
 
         lifeCycle.RunFrames();
         steps.Run();
 
-        // Tweens.
+        Tweens.Update();
 
         // Rigs and bone followers.
 
