@@ -1,1 +1,3 @@
-return 0;
+using OvenBake.Desktop;
+
+return Launcher.Run(args);

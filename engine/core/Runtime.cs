@@ -46,6 +46,7 @@ public sealed class Runtime : IDisposable
         Clock.Advance(seconds);
         Pointer.BeginFrame();
         Keys.BeginFrame();
+        State<OpenRequests>().Poll(Clock.UnscaledDelta);
         State<Inbox>().Deliver();
         Scenes.ActivatePending();
 

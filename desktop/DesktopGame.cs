@@ -1,0 +1,73 @@
+using Varnik.Module.Native;
+
+namespace OvenBake.Desktop;
+
+/// <summary>
+/// A running game with the desktop's stand-ins for the phone's services, and its scenes registered. The window and the
+/// headless player both start theirs here. Disposing of it quits the game, saves, and frees the data folder.
+/// </summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly Stack<IDisposable> _owned = new();
+
+    public DesktopGame(GameOptions options)
+    {
+        Runtime = Runtime.Start(options.Seed);
+        try
+        {
+            DataFolder = new DataFolder(options.DataDir);
+            var refusal = DataFolderLock.Take(DataFolder, out var folderLock);
+            if (folderLock is not null)
+                Own(folderLock);
+
+            Log.Written += Own(new LogFile(DataFolder, options.ConsoleLevel)).Write;
+            if (refusal is not null)
+                Log.Warning(refusal);
+
+            LendServices(options);
+            SceneList.Register();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Runtime Runtime { get; }
+    public DataFolder DataFolder { get; }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        while (_owned.TryPop(out var owned))
+            owned.Dispose();
+    }
+
+    private void LendServices(GameOptions options)
+    {
+        var network = new DesktopNetwork(options.Settings);
+        var services = Runtime.State<HostServices>();
+        services.Settings = options.Settings with { Probes = network.Probes };
+        services.Language = options.Language;
+        services.DataFolder = DataFolder;
+        services.Preferences = new PreferenceStore(DataFolder);
+        services.Browser = options.Browser;
+        services.Network = network.Send;
+        services.SlowsDownForRequests = !options.RunsInRealTime;
+        services.Analytics = Own(new AnalyticsFile(DataFolder));
+        services.Plugins[AndroidManager.UtilClass] = new UtilPlugin();
+        services.Plugins[AndroidManager.AdmobManagerClass] = new AdvertisementPlugin();
+
+        if (options.RunsInRealTime)
+            Clock.UseWallClock(() => DateTimeOffset.Now);
+        App.PauseChanged += _ => Preferences.Save();
+        App.Quitting += () => services.Preferences.Dispose();
+    }
+
+    private T Own<T>(T owned) where T : IDisposable
+    {
+        _owned.Push(owned);
+        return owned;
+    }
+}

@@ -1,0 +1,13 @@
+namespace OvenBake.Desktop;
+
+/// <summary>Every scene of the product, by the name it is loaded under.</summary>
+public static class SceneList
+{
+    /// <summary>Where the game starts.</summary>
+    public const string First = "Empty";
+
+    public static void Register()
+    {
+        Scenes.Register("Empty", root => root.Child("Camera").Add(new Camera()));
+    }
+}

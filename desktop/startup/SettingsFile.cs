@@ -1,0 +1,71 @@
+using System.Text.Json;
+
+namespace OvenBake.Desktop;
+
+/// <summary>Reads the build settings: settings.json beside the executable, and then any keys that another file overrides.</summary>
+public static class SettingsFile
+{
+    public static BuildSettings Load(string? overrides = null)
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "settings.json");
+        var settings = File.Exists(shipped) ? Apply(new BuildSettings(), shipped) : new BuildSettings();
+        return overrides is null ? settings : Apply(settings, overrides);
+    }
+
+    private static BuildSettings Apply(BuildSettings settings, string path)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? document.RootElement.EnumerateObject().Aggregate(settings, Apply)
+                : throw new JsonException("It must hold one JSON object.");
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException || Disk.Refused(exception))
+        {
+            throw new StartupException($"The settings file {path} cannot be used. {exception.Message}");
+        }
+    }
+
+    private static BuildSettings Apply(BuildSettings settings, JsonProperty entry) => entry.Name switch
+    {
+        "development" => settings with { Development = Switch(entry) },
+        "server" => settings with { Server = Server(entry) },
+        "devServer" => settings with { DevServer = Server(entry) },
+        "probes" => settings with { Probes = Addresses(entry) },
+        "packageName" => settings with { PackageName = Text(entry) },
+        "version" => settings with { Version = Text(entry) },
+        "versionCode" => settings with { VersionCode = Number(entry) },
+        "storePage" => settings with { StorePage = Text(entry) },
+        "adAppId" => settings with { AdAppId = Text(entry) },
+        "bannerId" => settings with { BannerId = Text(entry) },
+        "interstitialId" => settings with { InterstitialId = Text(entry) },
+        "testBannerId" => settings with { TestBannerId = Text(entry) },
+        "testInterstitialId" => settings with { TestInterstitialId = Text(entry) },
+        "testRewardId" => settings with { TestRewardId = Text(entry) },
+        _ => throw new JsonException($"There is no setting \"{entry.Name}\"."),
+    };
+
+    private static string Text(JsonProperty entry) =>
+        entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null ? entry.Value.ToString() : throw Wrong(entry, "a text");
+
+    private static bool Switch(JsonProperty entry) => entry.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
+        ? entry.Value.GetBoolean()
+        : throw Wrong(entry, "true or false");
+
+    private static int Number(JsonProperty entry) =>
+        entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number)
+            ? number
+            : throw Wrong(entry, "a whole number");
+
+    private static string Server(JsonProperty entry) => Text(entry) is var address && (address == "" || Http.IsWebAddress(address, out _))
+        ? address.TrimEnd('/')
+        : throw Wrong(entry, "empty, or an http or https address");
+
+    private static string[] Addresses(JsonProperty entry) =>
+        entry.Value.ValueKind == JsonValueKind.Array && entry.Value.EnumerateArray().All(row => Http.IsWebAddress(row.ToString(), out _))
+            ? [.. entry.Value.EnumerateArray().Select(row => row.ToString())]
+            : throw Wrong(entry, "an array of http or https addresses");
+
+    private static JsonException Wrong(JsonProperty entry, string wanted) => new($"\"{entry.Name}\" must be {wanted}.");
+}

@@ -1,0 +1,17 @@
+namespace OvenBake.Desktop;
+
+public sealed record WindowOptions
+{
+    /// <summary>In pixels. Without one, the design size at the display's scale, as far as the screen has room.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Off for measuring, where a frame should take only as long as its work.</summary>
+    public bool Vsync { get; init; } = true;
+
+    /// <summary>Off when a script plays: the real pointer, keys and focus then do not reach the game.</summary>
+    public bool TakesInput { get; init; } = true;
+
+    public bool PlaysSound { get; init; } = true;
+}

@@ -1,0 +1,60 @@
+namespace OvenBake.Engine;
+
+/// <summary>
+/// A file that is saved in the middle of play and must never be lost. Waiting for the storage device can take several frames,
+/// so the file itself is only handed to the system, which keeps it when the process is killed. A worker then writes the
+/// last good copy all the way to the device, and that is read whenever the file is found damaged, as after a power cut.
+/// </summary>
+internal sealed class GuardedFile(DataFolder folder, string name)
+{
+    private readonly string _copyName = name + ".good";
+    private Task _copying = Task.CompletedTask;
+    private byte[]? _uncopied;
+    private string? _copyRefusal;
+    private bool _damagedInPlace;
+    private bool _failing;
+
+    /// <summary>What <paramref name="parse"/> makes of the file or else of its copy; it returns null for damaged text.</summary>
+    public T? Read<T>(Func<string, T?> parse) where T : class
+    {
+        if (folder.ReadText(name) is { } text && parse(text) is { } contents)
+            return contents;
+        _damagedInPlace = folder.Exists(name) && !folder.SetAside(name);
+
+        if (folder.ReadText(_copyName) is { } copy && parse(copy) is { } copied)
+            return copied;
+        if (folder.Exists(_copyName))
+            folder.SetAside(_copyName);
+        return null;
+    }
+
+    public bool Write(byte[] contents)
+    {
+        if (_damagedInPlace && !folder.SetAside(name))
+            return false;
+        _damagedInPlace = false;
+
+        // A full disk is worth one line, not one for every coin.
+        var refusal = folder.TryWrite(name, contents, waitForDevice: false);
+        if (refusal != null && !_failing)
+            Log.Warning(refusal);
+        _failing = refusal != null;
+        if (_failing)
+            return false;
+
+        // Saves that come faster than the device takes them share one copy, the newest.
+        if (Interlocked.Exchange(ref _uncopied, contents) == null)
+            _copying = _copying.ContinueWith(_ => Copy(), TaskScheduler.Default);
+        return true;
+    }
+
+    /// <summary>Waits until the copy is on the device.</summary>
+    public void Settle()
+    {
+        _copying.Wait();
+        if (_copyRefusal != null)
+            Log.Warning(_copyRefusal);
+    }
+
+    private void Copy() => _copyRefusal = folder.TryWrite(_copyName, Interlocked.Exchange(ref _uncopied, null), waitForDevice: true);
+}
