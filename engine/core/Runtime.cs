@@ -63,7 +63,7 @@ public sealed class Runtime : IDisposable
 
         // Rigs and bone followers.
 
-        // Particles.
+        ParticleEmitter.AdvanceAll();
 
         // Layout.
 
