@@ -54,7 +54,7 @@ public sealed class Runtime : IDisposable
 
         Physics.Update();
 
-        // UI pointer events.
+        Ui.RoutePointer();
 
         lifeCycle.RunFrames();
         steps.Run();
@@ -65,7 +65,7 @@ public sealed class Runtime : IDisposable
 
         ParticleEmitter.AdvanceAll();
 
-        // Layout.
+        Ui.LayOut();
 
         steps.RunEndOfFrame();
         lifeCycle.DestroyDoomed();

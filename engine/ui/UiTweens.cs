@@ -1,0 +1,27 @@
+namespace OvenBake.Engine;
+
+/// <summary>Tweens of a rectangle's size and anchored position, a group's fade, a gauge and a slider.</summary>
+public static class UiTweens
+{
+    extension(UiRect rect)
+    {
+        /// <summary>Changes its <see cref="UiRect.OwnSize"/>.</summary>
+        public Tween ResizeTo(Vec2 to, float seconds) => Tweens.Value(rect, () => rect.OwnSize, s => rect.OwnSize = s, to, seconds);
+
+        public Tween SlideTo(Vec2 to, float seconds) =>
+            Tweens.Value(rect, () => rect.AnchoredPosition, p => rect.AnchoredPosition = p, to, seconds);
+
+        public Tween SlideXTo(float to, float seconds) => Tweens.Value(rect, () => rect.AnchoredX, x => rect.AnchoredX = x, to, seconds);
+
+        public Tween SlideYTo(float to, float seconds) => Tweens.Value(rect, () => rect.AnchoredY, y => rect.AnchoredY = y, to, seconds);
+    }
+
+    public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
+        Tweens.Value(group, () => group.Alpha, a => group.Alpha = a, alpha, seconds);
+
+    public static Tween FillTo(this Image image, float amount, float seconds) =>
+        Tweens.Value(image, () => image.FillAmount, a => image.FillAmount = a, amount, seconds);
+
+    public static Tween ValueTo(this Slider slider, float to, float seconds) =>
+        Tweens.Value(slider, () => slider.Value, v => slider.Value = v, to, seconds);
+}
