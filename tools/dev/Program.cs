@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+using OvenBake.Dev;
+
+var dev = new RootCommand("The tools for people who work on Oven Bake.")
+{
+    CheckCommand.Create(),
+    ShotCommand.Create(),
+    PlaythroughCommand.Create(),
+    MonkeyCommand.Create(),
+};
+return dev.Parse(args).Invoke();

@@ -1,0 +1,74 @@
+namespace OvenBake.Dev;
+
+/// <summary>A child who has no idea: taps, drags, scribbles, resizes the window and wanders off, all by a seed.</summary>
+public sealed class Monkey(Player player, int seed)
+{
+    private readonly Dice _dice = new(seed);
+
+    /// <summary>Plays for that much game time, or until <paramref name="stop"/> holds. It ends with the pointer up.</summary>
+    public void Play(float seconds, Func<bool>? stop = null)
+    {
+        var end = Clock.Elapsed + seconds;
+        while (Clock.Elapsed < end && !App.IsQuitRequested && stop?.Invoke() != true)
+            Act();
+    }
+
+    private void Act()
+    {
+        switch (_dice.Range(0, 200))
+        {
+            case < 70:
+                player.Tap(Somewhere());
+                break;
+            case < 80:
+                Hammer(Somewhere());
+                break;
+            case < 170:
+                Scribble();
+                break;
+            case < 197:
+                player.Wait(_dice.Range(0f, 1.5f));
+                break;
+            case < 199:
+                var (width, height) = _dice.Pick(WindowShapes.All);
+                player.Resize(width, height);
+                break;
+            default:
+                player.PressBack();
+                break;
+        }
+    }
+
+    private void Hammer(Aim aim)
+    {
+        for (var taps = _dice.Range(2, 10); taps > 0; taps--)
+        {
+            player.Press(aim);
+            player.Release();
+        }
+    }
+
+    private void Scribble()
+    {
+        player.Press(Somewhere());
+        for (var legs = _dice.Range(1, 4); legs > 0; legs--)
+            player.MoveTo(Somewhere(), _dice.Range(0f, 0.4f));
+        if (_dice.Value < 0.04f)
+            player.LoseFocus();
+        player.Release();
+    }
+
+    // Mostly at something touchable, since blind taps hit little but the background.
+    private Aim Somewhere()
+    {
+        var screen = new Box(Vec2.Zero, Screen.Size);
+        var spot = new Vec2(_dice.Value, _dice.Value);
+        if (_dice.Value < 0.7f && Camera.Main is { } camera)
+        {
+            var targets = Scenes.FindAll<Collider>().FindAll(collider => collider.IsLive && collider.Bounds.Overlaps(camera.View));
+            if (targets.Count > 0)
+                return Aim.AtPixel(screen.Clamp(camera.WorldToScreen(_dice.Pick(targets).Bounds.At(spot))));
+        }
+        return Aim.AtPixel(screen.At(spot));
+    }
+}

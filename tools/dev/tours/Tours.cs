@@ -1,0 +1,19 @@
+namespace OvenBake.Dev;
+
+/// <summary>Every tour and every romp, in the order of the game.</summary>
+public static class Tours
+{
+    public static IReadOnlyList<Tour> All { get; } =
+    [
+    ];
+
+    public static IReadOnlyList<Romp> Romps { get; } =
+    [
+    ];
+
+    /// <summary>The tour of that name, or else those whose names begin so: "kitchen" is every kitchen tour.</summary>
+    public static List<Tour> Named(string name) =>
+        All.FirstOrDefault(tour => tour.Name == name) is { } exact
+            ? [exact]
+            : [.. All.Where(tour => tour.Name.StartsWith(name, StringComparison.Ordinal))];
+}
