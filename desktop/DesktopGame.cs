@@ -37,6 +37,12 @@ public sealed class DesktopGame : IDisposable
     public Runtime Runtime { get; }
     public DataFolder DataFolder { get; }
 
+    /// <summary>Does the start-up's work unseen and opens a scene at the next frame.</summary>
+    public void OpenDirectly(string scene)
+    {
+        Scenes.Load(scene);
+    }
+
     public void Dispose()
     {
         Runtime.Dispose();

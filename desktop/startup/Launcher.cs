@@ -30,7 +30,10 @@ public static class Launcher
 
         using var window = new GameWindow(launch.Window);
         Log.Info($"Oven Bake {launch.Game.Settings.Version}, seed {launch.Game.Seed}, {launch.Game.Language}");
-        Scenes.Load(launch.Scene ?? SceneList.First);
+        if (launch.Scene is null)
+            Scenes.Load(SceneList.First);
+        else
+            game.OpenDirectly(launch.Scene);
         window.Run();
     }
 }
