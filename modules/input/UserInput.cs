@@ -70,8 +70,8 @@ public partial class UserInput : Component
             Log.Error($"No box collider was found: {Owner.Name}");
     }
 
-    /// <summary>The sorting order of the object's first sprite or, failing that, of its first rig.</summary>
-    public int GetZOrder() => (Owner.GetBelow<SpriteRenderer>() ?? (Renderer?)Owner.GetBelow<Rig>())?.SortingOrder ?? 0;
+    /// <summary>The sorting order of the object's first sprite or, failing that, of whatever else it draws.</summary>
+    public int GetZOrder() => (Owner.GetBelow<SpriteRenderer>() ?? Owner.GetBelow<Renderer>())?.SortingOrder ?? 0;
 
     /// <summary>For layouts: takes the object's circle, box or polygon, and adds a circle when it has none.</summary>
     public void FindColliderType() => touchCollider =
