@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+
+namespace OvenBake.Engine;
+
+/// <summary>What a slot can show: for each skin, a sprite (or none) and its place.</summary>
+internal sealed class Attachment(string name, (Sprite? Sprite, Matrix3x2 Place)[] bySkin)
+{
+    public static Attachment Nothing { get; } = new("-", []);
+
+    public string Name => name;
+    public IEnumerable<Sprite> Sprites => bySkin.Select(look => look.Sprite).OfType<Sprite>();
+
+    public (Sprite? Sprite, Matrix3x2 Place) In(int skin) => skin < bySkin.Length ? bySkin[skin] : default;
+}
+
+/// <summary>A rig's skins, and the way from an attachment's name to its sprite in each of them.</summary>
+internal sealed class Wardrobe(Func<string, Sprite?> findSprite)
+{
+    readonly Dictionary<(string Skin, string Attachment), string> swaps = [];
+    readonly Dictionary<string, (string Sprite, Matrix3x2 Place)> aliases = [];
+    readonly ConcurrentDictionary<string, Attachment?> found = new() { [Attachment.Nothing.Name] = Attachment.Nothing };
+
+    public List<string> Skins { get; } = [];
+
+    public IEnumerable<Sprite> Sprites =>
+        aliases.Keys.Select(Find).Concat(found.Values).SelectMany(attachment => attachment?.Sprites ?? []).Distinct();
+
+    public void AddSkin(string skin, (string Attachment, string Replacement)[] replacements)
+    {
+        if (!Skins.Contains(skin)) Skins.Add(skin);
+        foreach (var (attachment, replacement) in replacements) swaps[(skin, attachment)] = replacement;
+    }
+
+    public void AddAlias(string name, string sprite, Placement place) => aliases[name] = (sprite, place.Matrix);
+
+    /// <summary>Null when no skin has anything by that name.</summary>
+    public Attachment? Find(string name) => found.GetOrAdd(name, static (key, self) => self.Resolve(key), this);
+
+    Attachment? Resolve(string name)
+    {
+        var looks = Skins.DefaultIfEmpty("").Select(skin =>
+        {
+            var worn = swaps.GetValueOrDefault((skin, name), name).Replace("{skin}", skin);
+            var (sprite, place) = aliases.GetValueOrDefault(worn, (worn, Matrix3x2.Identity));
+            return (Name: sprite, Sprite: findSprite(sprite.Replace("{skin}", skin)), Place: place);
+        }).ToList();
+        return looks.Exists(look => look.Sprite is not null) || looks.TrueForAll(look => look.Name == Attachment.Nothing.Name)
+            ? new(name, [.. looks.Select(look => (look.Sprite, look.Place))])
+            : null;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+
+namespace OvenBake.Engine;
+
+/// <summary>The rigs that a set of files declares. Each is built when first asked for and may be shared by all threads.</summary>
+public sealed class RigLibrary
+{
+    sealed class Source
+    {
+        public RigLine? Header;
+        public readonly List<RigLine> Own = [], Additions = [];
+
+        public string? Base => Header?.Words is [_, _, "like", var name] ? name : null;
+    }
+
+    readonly Dictionary<string, Source> sources = [];
+    readonly ConcurrentDictionary<string, RigData> built = [];
+    readonly List<string> problems = [];
+    readonly Func<string, string, Sprite?> findSprite;
+
+    /// <param name="files">The text of each rig file, and the path by which mistakes name it.</param>
+    /// <param name="findSprite">From an atlas name and a sprite name to the sprite, if there is one.</param>
+    public RigLibrary(IEnumerable<(string Path, string Text)> files, Func<string, string, Sprite?> findSprite)
+    {
+        this.findSprite = findSprite;
+        foreach (var (path, text) in files) Index(path, text);
+        foreach (var (name, source) in sources.Where(pair => pair.Value.Header is null))
+            problems.Add(source.Additions[0].Mistake($"there is no rig '{name}' to add to").Message);
+    }
+
+    /// <summary>The rigs that no other is like. The others may be mere body plans, with no art of their own.</summary>
+    public IEnumerable<string> Names => sources.Keys.Except(sources.Values.Select(source => source.Base ?? "")).Order();
+
+    /// <summary>Every mistake in every rig, each with its file and line.</summary>
+    public IEnumerable<string> Problems => problems.Concat(Names.SelectMany(name => Find(name)?.Problems ?? [])).Distinct();
+
+    public RigData? Find(string name) =>
+        sources.GetValueOrDefault(name)?.Header is null ? null : built.GetOrAdd(name, static (n, self) => self.Build(n), this);
+
+    void Index(string path, string text)
+    {
+        List<RigLine>? section = null;
+        var number = 0;
+        foreach (var row in text.ReplaceLineEndings("\n").Split('\n'))
+        {
+            number++;
+            if (row.Length == 0 || new RigLine($"{path}:{number}", row) is not { Words.Length: > 0 } line) continue;
+            if (!line.Indented && line[0] is "rig" or "more") section = Open(line);
+            else if (section is null) problems.Add(line.Mistake("this line belongs to no rig").Message);
+            section?.Add(line);
+        }
+    }
+
+    List<RigLine> Open(RigLine line)
+    {
+        if (line.Words is not ([_, _] or ["rig", _, "like", _]))
+        {
+            problems.Add(line.Mistake("expected 'rig NAME', 'rig NAME like BASE' or 'more NAME'").Message);
+            return [];
+        }
+        if (!sources.TryGetValue(line[1], out var source)) sources[line[1]] = source = new();
+        if (line[0] == "more") return source.Additions;
+        if (source.Header is not null) problems.Add(line.Mistake($"there is a rig '{line[1]}' already").Message);
+        source.Header = line;
+        return source.Own;
+    }
+
+    RigData Build(string name)
+    {
+        var rig = new RigData(name, findSprite);
+        var lineage = new List<Source> { sources[name] };
+        while (lineage[0].Base is { } baseName)
+        {
+            if (sources.GetValueOrDefault(baseName) is not { Header: not null } source || lineage.Contains(source))
+            {
+                rig.Report(lineage[0].Header!.Mistake($"cannot be like '{baseName}'"));
+                break;
+            }
+            lineage.Insert(0, source);
+        }
+        new RigReader(rig).Read(lineage.SelectMany(source => source.Own.Concat(source.Additions)));
+        return rig;
+    }
+}

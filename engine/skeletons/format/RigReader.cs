@@ -1,0 +1,52 @@
+namespace OvenBake.Engine;
+
+/// <summary>Gathers a rig's declarations, its base's first, so that later ones replace earlier ones; then builds them.</summary>
+internal sealed class RigReader(RigData rig)
+{
+    readonly BodyReader body = new(rig);
+    readonly Dictionary<string, List<RigLine>> blocks = [];
+    readonly Dictionary<string, RigLine> always = [];
+    List<RigLine>? block;
+
+    public void Read(IEnumerable<RigLine> lines)
+    {
+        rig.Each(lines, Gather);
+        body.Build();
+        var animations = new AnimationReader(rig, blocks);
+        rig.Each(blocks.Values.Select(found => found[0]), header => animations.Read(header));
+        rig.Each(always.Values, line =>
+            rig.Overlays.Add(rig.FindAnimation(line[1]) ?? throw line.Mistake($"no animation '{line[1]}'")));
+    }
+
+    void Gather(RigLine line)
+    {
+        if (line.Indented)
+        {
+            (block ?? throw line.Mistake("an indented line belongs under 'anim' or 'pose'")).Add(line);
+            return;
+        }
+        block = null;
+        switch (line[0])
+        {
+            case "rig" or "more": break;
+            case "anim" or "pose": Open(line); break;
+            case "atlas": rig.Atlases.InsertRange(0, line.Words[1..].Select(name => name.Replace("{rig}", rig.Name))); break;
+            case "always": always[line[1]] = line; break;
+            case "mix": rig.MixDuration = line.Number(line[1]); break;
+            case "skins": Array.ForEach(line.Words[1..], name => rig.Wardrobe.AddSkin(name, [])); break;
+            case "skin": rig.Wardrobe.AddSkin(line[1], line.Options); break;
+            case "attach":
+                line.Allow(3, "at", "rot", "scale");
+                rig.Wardrobe.AddAlias(line[1], line[2], line.Placement(line.Pair(line.Option("at") ?? "0")));
+                break;
+            default: body.Gather(line); break;
+        }
+    }
+
+    void Open(RigLine header)
+    {
+        block = [header];
+        if (header.Words is not [_, var name, "+"]) blocks[header[1]] = block;
+        else block = blocks.GetValueOrDefault(name) ?? throw header.Mistake($"there is no '{name}' to add to");
+    }
+}
