@@ -37,9 +37,6 @@ public sealed class RigData
     /// <summary>The mistakes in its text, each with file and line.</summary>
     public IReadOnlyList<string> Problems => problems;
 
-    /// <summary>The sprites that its text names, in any skin, and those the code has asked it for so far.</summary>
-    public IEnumerable<Sprite> Sprites => Wardrobe.Sprites;
-
     internal Wardrobe Wardrobe { get; }
     internal List<string> Atlases { get; } = [];
     internal List<RigBone> Bones { get; } = [new("root", -1, new(Vector2.Zero, 0, Vector2.One))];

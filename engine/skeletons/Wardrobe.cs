@@ -9,7 +9,6 @@ internal sealed class Attachment(string name, (Sprite? Sprite, Matrix3x2 Place)[
     public static Attachment Nothing { get; } = new("-", []);
 
     public string Name => name;
-    public IEnumerable<Sprite> Sprites => bySkin.Select(look => look.Sprite).OfType<Sprite>();
 
     public (Sprite? Sprite, Matrix3x2 Place) In(int skin) => skin < bySkin.Length ? bySkin[skin] : default;
 }
@@ -22,9 +21,6 @@ internal sealed class Wardrobe(Func<string, Sprite?> findSprite)
     readonly ConcurrentDictionary<string, Attachment?> found = new() { [Attachment.Nothing.Name] = Attachment.Nothing };
 
     public List<string> Skins { get; } = [];
-
-    public IEnumerable<Sprite> Sprites =>
-        aliases.Keys.Select(Find).Concat(found.Values).SelectMany(attachment => attachment?.Sprites ?? []).Distinct();
 
     public void AddSkin(string skin, (string Attachment, string Replacement)[] replacements)
     {

@@ -62,12 +62,12 @@ internal sealed class KeyReader(RigLine line, RigAnimation animation)
         null => null,
         "linear" => t => t,
         "step" => _ => 0,
-        "in" => Ease.InQuad.Apply,
-        "out" => Ease.OutQuad.Apply,
-        "inout" => Ease.InOutSine.Apply,
-        "back" => Ease.OutBack.Apply,
-        "bounce" => Ease.OutBounce.Apply,
-        "elastic" => Ease.OutElastic.Apply,
+        "in" => Ease.InQuad.At,
+        "out" => Ease.OutQuad.At,
+        "inout" => Ease.InOutSine.At,
+        "back" => Ease.OutBack.At,
+        "bounce" => Ease.OutBounce.At,
+        "elastic" => Ease.OutElastic.At,
         _ => throw line.Mistake($"unknown ease '{name}'"),
     };
 }
