@@ -61,7 +61,7 @@ public sealed class Runtime : IDisposable
 
         Tweens.Update();
 
-        // Rigs and bone followers.
+        State<RigStage>().Step();
 
         ParticleEmitter.AdvanceAll();
 

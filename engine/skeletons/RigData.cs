@@ -17,8 +17,8 @@ public sealed class RigData
     /// <summary>A design pixel in world units.</summary>
     internal const float Pixel = 0.01f;
 
-    readonly OrderedDictionary<string, RigAnimation> animations = [];
-    readonly List<string> problems = [];
+    private readonly OrderedDictionary<string, RigAnimation> animations = [];
+    private readonly List<string> problems = [];
 
     internal RigData(string name, Func<string, string, Sprite?> findSprite)
     {

@@ -16,9 +16,9 @@ internal sealed class Attachment(string name, (Sprite? Sprite, Matrix3x2 Place)[
 /// <summary>A rig's skins, and the way from an attachment's name to its sprite in each of them.</summary>
 internal sealed class Wardrobe(Func<string, Sprite?> findSprite)
 {
-    readonly Dictionary<(string Skin, string Attachment), string> swaps = [];
-    readonly Dictionary<string, (string Sprite, Matrix3x2 Place)> aliases = [];
-    readonly ConcurrentDictionary<string, Attachment?> found = new() { [Attachment.Nothing.Name] = Attachment.Nothing };
+    private readonly Dictionary<(string Skin, string Attachment), string> swaps = [];
+    private readonly Dictionary<string, (string Sprite, Matrix3x2 Place)> aliases = [];
+    private readonly ConcurrentDictionary<string, Attachment?> found = new() { [Attachment.Nothing.Name] = Attachment.Nothing };
 
     public List<string> Skins { get; } = [];
 
@@ -33,7 +33,7 @@ internal sealed class Wardrobe(Func<string, Sprite?> findSprite)
     /// <summary>Null when no skin has anything by that name.</summary>
     public Attachment? Find(string name) => found.GetOrAdd(name, static (key, self) => self.Resolve(key), this);
 
-    Attachment? Resolve(string name)
+    private Attachment? Resolve(string name)
     {
         var looks = Skins.DefaultIfEmpty("").Select(skin =>
         {

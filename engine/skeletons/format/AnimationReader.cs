@@ -3,7 +3,7 @@ namespace OvenBake.Engine;
 /// <summary>Builds animations from their blocks of lines, each headed by its 'anim' or 'pose' line.</summary>
 internal sealed class AnimationReader(RigData rig, Dictionary<string, List<RigLine>> blocks)
 {
-    readonly HashSet<RigLine> reading = [];
+    private readonly HashSet<RigLine> reading = [];
 
     /// <summary>A pose has no length of its own: it takes that of its <paramref name="user"/>.</summary>
     public RigAnimation Read(RigLine header, RigAnimation? user = null)
@@ -26,7 +26,7 @@ internal sealed class AnimationReader(RigData rig, Dictionary<string, List<RigLi
         return animation;
     }
 
-    void Add(RigAnimation animation, RigLine line)
+    private void Add(RigAnimation animation, RigLine line)
     {
         if (line[0] == "use") Use(animation, line);
         else if (line[0] == "event")
@@ -44,7 +44,7 @@ internal sealed class AnimationReader(RigData rig, Dictionary<string, List<RigLi
         }
     }
 
-    void Use(RigAnimation animation, RigLine line)
+    private void Use(RigAnimation animation, RigLine line)
     {
         var header = blocks.GetValueOrDefault(line[1])?[0] ?? throw line.Mistake($"no pose or animation '{line[1]}'");
         var used = Read(header, animation);

@@ -5,9 +5,9 @@ namespace OvenBake.Engine;
 /// <summary>Builds a rig's bones, slots and reaches.</summary>
 internal sealed class BodyReader(RigData rig)
 {
-    const float DefaultSoftness = 30;
+    private const float DefaultSoftness = 30;
 
-    readonly OrderedDictionary<string, RigLine> bones = [], places = [], slots = [], reaches = [];
+    private readonly OrderedDictionary<string, RigLine> bones = [], places = [], slots = [], reaches = [];
 
     public void Gather(RigLine line)
     {
@@ -43,20 +43,20 @@ internal sealed class BodyReader(RigData rig)
     }
 
     // Parents go first, so that one pass over the bones poses them all.
-    void AddBone(RigLine line)
+    private void AddBone(RigLine line)
     {
         bones.Remove(line[1]);
         if (bones.TryGetValue(line[2], out var parent)) AddBone(parent);
         rig.Bones.Add(new(line[1], Bone(line, line[2]), Rest(line, 3)));
     }
 
-    static Placement Rest(RigLine line, int first)
+    private static Placement Rest(RigLine line, int first)
     {
         line.Allow(first + 2, "rot", "scale");
         return line.Placement(new(line.Number(line[first]), line.Number(line[first + 1])));
     }
 
-    void AddSlot(RigLine line)
+    private void AddSlot(RigLine line)
     {
         line.Allow(4, "at", "rot", "scale", "color", "alpha", "over", "under", "flex", "soft");
         var bone = Bone(line, line[2]);
@@ -75,7 +75,7 @@ internal sealed class BodyReader(RigData rig)
         });
     }
 
-    void Reorder(RigLine line)
+    private void Reorder(RigLine line)
     {
         var over = line.Option("over");
         if ((over ?? line.Option("under")) is not { } other || rig.SlotIndex(line[1]) is not (>= 0 and var index)) return;
@@ -85,7 +85,7 @@ internal sealed class BodyReader(RigData rig)
         rig.Slots.Insert(rig.SlotIndex(other) + (over is null ? 0 : 1), slot);
     }
 
-    void AddReach(RigLine line)
+    private void AddReach(RigLine line)
     {
         line.Allow(3, "bend", "pull", "stretch", "turn");
         if (line.Option("bend") is not (null or "cw" or "ccw")) throw line.Mistake("'bend' is cw or ccw");
@@ -101,5 +101,5 @@ internal sealed class BodyReader(RigData rig)
         });
     }
 
-    int Bone(RigLine line, string name) => rig.BoneIndex(name) is >= 0 and var bone ? bone : throw line.Mistake($"no bone '{name}'");
+    private int Bone(RigLine line, string name) => rig.BoneIndex(name) is >= 0 and var bone ? bone : throw line.Mistake($"no bone '{name}'");
 }

@@ -3,8 +3,8 @@ namespace OvenBake.Engine;
 /// <summary>Reads one "TARGET CHANNEL KEYS" clause into an animation.</summary>
 internal sealed class ChannelReader(RigData rig, RigAnimation animation, RigLine line)
 {
-    readonly KeyReader keys = new(line, animation);
-    readonly string target = line[0].TrimStart('-').TrimEnd('?');
+    private readonly KeyReader keys = new(line, animation);
+    private readonly string target = line[0].TrimStart('-').TrimEnd('?');
 
     public void Read()
     {
@@ -32,20 +32,20 @@ internal sealed class ChannelReader(RigData rig, RigAnimation animation, RigLine
         }
     }
 
-    void Bone(Channel channel, float rest, float unit = 1) =>
+    private void Bone(Channel channel, float rest, float unit = 1) =>
         Add(rig.BoneIndex(target), "bone", bone => new BoneMotion(bone, channel, keys.Curve(rest), unit));
 
-    void Slot(Func<int, IMotion> motion) => Add(rig.SlotIndex(target), "slot", motion);
+    private void Slot(Func<int, IMotion> motion) => Add(rig.SlotIndex(target), "slot", motion);
 
-    void Add(int index, string kind, Func<int, IMotion> motion)
+    private void Add(int index, string kind, Func<int, IMotion> motion)
     {
         if (index >= 0) animation.Motions.Add(motion(index));
         else if (!line[0].EndsWith('?')) throw line.Mistake($"'{rig.Name}' has no {kind} '{target}'");
     }
 
-    Attachment Attachment(string name) => rig.Wardrobe.Find(name) ?? throw line.Mistake($"'{rig.Name}' has no sprite '{name}'");
+    private Attachment Attachment(string name) => rig.Wardrobe.Find(name) ?? throw line.Mistake($"'{rig.Name}' has no sprite '{name}'");
 
-    Beside Neighbour(string name) => rig.SlotIndex(name) is >= 0 and var slot && name != target
+    private Beside Neighbour(string name) => rig.SlotIndex(name) is >= 0 and var slot && name != target
         ? new(slot, Over: line[1] == "over")
         : throw line.Mistake($"'{rig.Name}' has no other slot '{name}'");
 }

@@ -26,7 +26,7 @@ internal sealed class KeyReader(RigLine line, RigAnimation animation)
     public Steps<T> Steps<T>(Func<string, T> value) where T : class =>
         new([.. Keys(gaps: line.Words.Length - 2).Select(key => (key.Time, key.Value == "." ? null : value(key.Value)))]);
 
-    Wave Wave(float rest)
+    private Wave Wave(float rest)
     {
         line.Allow(4, "cycles", "lag", "around", "fade");
         var fade = line.Option("fade");
@@ -39,7 +39,7 @@ internal sealed class KeyReader(RigLine line, RigAnimation animation)
         };
     }
 
-    List<(float Time, string Value, string? Ease)> Keys(int gaps)
+    private List<(float Time, string Value, string? Ease)> Keys(int gaps)
     {
         var timed = line[2].Contains(':');
         var keys = new List<(float Time, string Value, string? Ease)>();
@@ -57,7 +57,7 @@ internal sealed class KeyReader(RigLine line, RigAnimation animation)
         return keys;
     }
 
-    Func<float, float>? Arrival(string? name) => name switch
+    private Func<float, float>? Arrival(string? name) => name switch
     {
         null => null,
         "linear" => t => t,

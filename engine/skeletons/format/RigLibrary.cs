@@ -5,7 +5,7 @@ namespace OvenBake.Engine;
 /// <summary>The rigs that a set of files declares. Each is built when first asked for and may be shared by all threads.</summary>
 public sealed class RigLibrary
 {
-    sealed class Source
+    private sealed class Source
     {
         public RigLine? Header;
         public readonly List<RigLine> Own = [], Additions = [];
@@ -13,10 +13,10 @@ public sealed class RigLibrary
         public string? Base => Header?.Words is [_, _, "like", var name] ? name : null;
     }
 
-    readonly Dictionary<string, Source> sources = [];
-    readonly ConcurrentDictionary<string, RigData> built = [];
-    readonly List<string> problems = [];
-    readonly Func<string, string, Sprite?> findSprite;
+    private readonly Dictionary<string, Source> sources = [];
+    private readonly ConcurrentDictionary<string, RigData> built = [];
+    private readonly List<string> problems = [];
+    private readonly Func<string, string, Sprite?> findSprite;
 
     /// <param name="files">The text of each rig file, and the path by which mistakes name it.</param>
     /// <param name="findSprite">From an atlas name and a sprite name to the sprite, if there is one.</param>
@@ -37,7 +37,7 @@ public sealed class RigLibrary
     public RigData? Find(string name) =>
         sources.GetValueOrDefault(name)?.Header is null ? null : built.GetOrAdd(name, static (n, self) => self.Build(n), this);
 
-    void Index(string path, string text)
+    private void Index(string path, string text)
     {
         List<RigLine>? section = null;
         var number = 0;
@@ -51,7 +51,7 @@ public sealed class RigLibrary
         }
     }
 
-    List<RigLine> Open(RigLine line)
+    private List<RigLine> Open(RigLine line)
     {
         if (line.Words is not ([_, _] or ["rig", _, "like", _]))
         {
@@ -65,7 +65,7 @@ public sealed class RigLibrary
         return source.Own;
     }
 
-    RigData Build(string name)
+    private RigData Build(string name)
     {
         var rig = new RigData(name, findSprite);
         var lineage = new List<Source> { sources[name] };

@@ -9,7 +9,7 @@ internal sealed class RigMistake(string message) : Exception(message);
 /// <summary>One line of a rig file: plain words, and options written as key=value.</summary>
 internal sealed class RigLine
 {
-    readonly string origin;
+    private readonly string origin;
 
     public RigLine(string origin, string text)
     {

@@ -3,10 +3,10 @@ namespace OvenBake.Engine;
 /// <summary>Gathers a rig's declarations, its base's first, so that later ones replace earlier ones; then builds them.</summary>
 internal sealed class RigReader(RigData rig)
 {
-    readonly BodyReader body = new(rig);
-    readonly Dictionary<string, List<RigLine>> blocks = [];
-    readonly Dictionary<string, RigLine> always = [];
-    List<RigLine>? block;
+    private readonly BodyReader body = new(rig);
+    private readonly Dictionary<string, List<RigLine>> blocks = [];
+    private readonly Dictionary<string, RigLine> always = [];
+    private List<RigLine>? block;
 
     public void Read(IEnumerable<RigLine> lines)
     {
@@ -18,7 +18,7 @@ internal sealed class RigReader(RigData rig)
             rig.Overlays.Add(rig.FindAnimation(line[1]) ?? throw line.Mistake($"no animation '{line[1]}'")));
     }
 
-    void Gather(RigLine line)
+    private void Gather(RigLine line)
     {
         if (line.Indented)
         {
@@ -43,7 +43,7 @@ internal sealed class RigReader(RigData rig)
         }
     }
 
-    void Open(RigLine header)
+    private void Open(RigLine header)
     {
         block = [header];
         if (header.Words is not [_, var name, "+"]) blocks[header[1]] = block;

@@ -12,8 +12,8 @@ internal readonly record struct CurveKey(float Time, float Value, Func<float, fl
 /// <summary>A cubic through keys that flows past a key on a slope and rests on a peak, so it never overshoots.</summary>
 internal sealed class KeyCurve : ICurve
 {
-    readonly CurveKey[] keys;
-    readonly float[] slopes;
+    private readonly CurveKey[] keys;
+    private readonly float[] slopes;
 
     public KeyCurve(CurveKey[] keys, bool seamless)
     {
@@ -37,9 +37,9 @@ internal sealed class KeyCurve : ICurve
         return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + lean;
     }
 
-    float Chord(int key) => (keys[key + 1].Value - keys[key].Value) / (keys[key + 1].Time - keys[key].Time);
+    private float Chord(int key) => (keys[key + 1].Value - keys[key].Value) / (keys[key + 1].Time - keys[key].Time);
 
-    static float Through(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
+    private static float Through(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
 }
 
 internal sealed class Wave(float duration, float height, float centre, float cycles) : ICurve

@@ -6,9 +6,9 @@ namespace OvenBake.Engine;
 /// keeps a limb's thickness where blending the bones' matrices would pinch it.</summary>
 internal sealed class Flex
 {
-    readonly record struct Joint(int Bone, Placement Rest, Matrix3x2 IntoBone, Vector2 Along);
+    private readonly record struct Joint(int Bone, Placement Rest, Matrix3x2 IntoBone, Vector2 Along);
 
-    readonly Joint[] joints;
+    private readonly Joint[] joints;
 
     public Flex(List<RigBone> bones, int[] chain, float softness)
     {
@@ -35,5 +35,5 @@ internal sealed class Flex
         return Vector2.Transform(Bend(inBone, pose, from + 1), place.Matrix);
     }
 
-    static Vector2 Direction(Vector2 way) => way == Vector2.Zero ? way : Vector2.Normalize(way);
+    private static Vector2 Direction(Vector2 way) => way == Vector2.Zero ? way : Vector2.Normalize(way);
 }

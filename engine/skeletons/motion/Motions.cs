@@ -13,7 +13,7 @@ internal interface IMotion
 
 internal sealed class BoneMotion(int bone, Channel channel, ICurve curve, float unit) : IMotion
 {
-    const float FlattestSquash = 0.01f;
+    private const float FlattestSquash = 0.01f;
 
     public void Apply(RigPose pose, float time, float strength)
     {

@@ -36,8 +36,8 @@ internal sealed record Reach(int Upper, int Middle, int End, int Goal)
         return true;
     }
 
-    static float Heading(Vector2 direction) => MathF.Atan2(direction.Y, direction.X);
+    private static float Heading(Vector2 direction) => MathF.Atan2(direction.Y, direction.X);
 
-    static void Turn(ref Placement bone, float angle, float share) =>
+    private static void Turn(ref Placement bone, float angle, float share) =>
         bone.Angle += MathF.IEEERemainder(angle - bone.Angle, MathF.Tau) * share;
 }
