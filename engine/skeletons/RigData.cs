@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace OvenBake.Engine;
 
-internal sealed record RigBone(string Name, int Parent, Placement Rest);
+internal sealed record RigBone(string Name, int Parent, BonePlace Rest);
 
 internal sealed record RigSlot(string Name, int Bone, Attachment Rest)
 {

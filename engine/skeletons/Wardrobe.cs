@@ -28,7 +28,7 @@ internal sealed class Wardrobe(Func<string, Sprite?> findSprite)
         foreach (var (attachment, replacement) in replacements) swaps[(skin, attachment)] = replacement;
     }
 
-    public void AddAlias(string name, string sprite, Placement place) => aliases[name] = (sprite, place.Matrix);
+    public void AddAlias(string name, string sprite, BonePlace place) => aliases[name] = (sprite, place.Matrix);
 
     /// <summary>Null when no skin has anything by that name.</summary>
     public Attachment? Find(string name) => found.GetOrAdd(name, static (key, self) => self.Resolve(key), this);

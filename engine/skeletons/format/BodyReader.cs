@@ -50,10 +50,10 @@ internal sealed class BodyReader(RigData rig)
         rig.Bones.Add(new(line[1], Bone(line, line[2]), Rest(line, 3)));
     }
 
-    private static Placement Rest(RigLine line, int first)
+    private static BonePlace Rest(RigLine line, int first)
     {
         line.Allow(first + 2, "rot", "scale");
-        return line.Placement(new(line.Number(line[first]), line.Number(line[first + 1])));
+        return line.Place(new(line.Number(line[first]), line.Number(line[first + 1])));
     }
 
     private void AddSlot(RigLine line)
@@ -69,7 +69,7 @@ internal sealed class BodyReader(RigData rig)
         if (attachment is null) rig.Report(line.Mistake($"'{rig.Name}' has no sprite '{shown}'"));
         rig.Slots.Add(new(line[1], bone, attachment ?? Attachment.Nothing)
         {
-            Offset = line.Placement(line.Pair(line.Option("at") ?? "0")).Matrix,
+            Offset = line.Place(line.Pair(line.Option("at") ?? "0")).Matrix,
             Tint = new Vector4(line.Rgb(line.Option("color") ?? "#FFFFFF"), line.Option("alpha", 1)),
             Flex = flex.Length > 0 ? new(rig.Bones, flex, line.Option("soft", DefaultSoftness) * RigData.Pixel) : null,
         });

@@ -59,6 +59,6 @@ internal sealed class RigLine
             : throw Mistake($"'{text}' is not a colour like #FFCF3D");
 
     /// <summary>A place given in pixels, with this line's rot and scale options.</summary>
-    public Placement Placement(Vector2 pixels) =>
+    public BonePlace Place(Vector2 pixels) =>
         new(pixels * RigData.Pixel, float.DegreesToRadians(Option("rot", 0)), Pair(Option("scale") ?? "1"));
 }

@@ -37,7 +37,7 @@ internal sealed class RigReader(RigData rig)
             case "skin": rig.Wardrobe.AddSkin(line[1], line.Options); break;
             case "attach":
                 line.Allow(3, "at", "rot", "scale");
-                rig.Wardrobe.AddAlias(line[1], line[2], line.Placement(line.Pair(line.Option("at") ?? "0")));
+                rig.Wardrobe.AddAlias(line[1], line[2], line.Place(line.Pair(line.Option("at") ?? "0")));
                 break;
             default: body.Gather(line); break;
         }

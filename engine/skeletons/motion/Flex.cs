@@ -6,7 +6,7 @@ namespace OvenBake.Engine;
 /// keeps a limb's thickness where blending the bones' matrices would pinch it.</summary>
 internal sealed class Flex
 {
-    private readonly record struct Joint(int Bone, Placement Rest, Matrix3x2 IntoBone, Vector2 Along);
+    private readonly record struct Joint(int Bone, BonePlace Rest, Matrix3x2 IntoBone, Vector2 Along);
 
     private readonly Joint[] joints;
 

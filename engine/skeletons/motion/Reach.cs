@@ -15,7 +15,7 @@ internal sealed record Reach(int Upper, int Middle, int End, int Goal)
     public bool Solve(RigPose pose, Matrix3x2 limbParent, Matrix3x2 goalMatrix)
     {
         var pull = Math.Clamp(Pull + pose.Pulls[Goal], 0, 1);
-        ref Placement upper = ref pose.Bones[Upper], middle = ref pose.Bones[Middle], end = ref pose.Bones[End];
+        ref BonePlace upper = ref pose.Bones[Upper], middle = ref pose.Bones[Middle], end = ref pose.Bones[End];
         var (first, second) = (middle.Position.Length(), end.Position.Length());
         if (pull == 0 || first * second == 0 || !Matrix3x2.Invert(limbParent, out var intoParent)) return false;
 
@@ -38,6 +38,6 @@ internal sealed record Reach(int Upper, int Middle, int End, int Goal)
 
     private static float Heading(Vector2 direction) => MathF.Atan2(direction.Y, direction.X);
 
-    private static void Turn(ref Placement bone, float angle, float share) =>
+    private static void Turn(ref BonePlace bone, float angle, float share) =>
         bone.Angle += MathF.IEEERemainder(angle - bone.Angle, MathF.Tau) * share;
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace OvenBake.Engine;
 
 /// <summary>Where a bone is in its parent; the angle is in radians.</summary>
-internal struct Placement(Vector2 position, float angle, Vector2 scale)
+internal struct BonePlace(Vector2 position, float angle, Vector2 scale)
 {
     public Vector2 Position = position, Scale = scale;
     public float Angle = angle;
@@ -17,7 +17,7 @@ internal struct Placement(Vector2 position, float angle, Vector2 scale)
         }
     }
 
-    public readonly Placement Toward(in Placement to, float share) =>
+    public readonly BonePlace Toward(in BonePlace to, float share) =>
         new(Vector2.Lerp(Position, to.Position, share), float.Lerp(Angle, to.Angle, share), Vector2.Lerp(Scale, to.Scale, share));
 }
 
@@ -29,7 +29,7 @@ internal record struct SlotLook(Attachment Shown, Vector4 Tint, float Fill = 1, 
 /// <summary>Everything that animations set in a rig.</summary>
 internal sealed class RigPose(RigData rig)
 {
-    public Placement[] Bones { get; } = [.. rig.Bones.Select(bone => bone.Rest)];
+    public BonePlace[] Bones { get; } = [.. rig.Bones.Select(bone => bone.Rest)];
     public float[] Pulls { get; } = new float[rig.Bones.Count];
     public SlotLook[] Slots { get; } = [.. rig.Slots.Select(slot => new SlotLook(slot.Rest, slot.Tint))];
 
