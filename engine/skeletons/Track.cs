@@ -49,7 +49,7 @@ internal sealed class Track(Rig rig)
                 Play(entry.Next);
                 return;
             }
-            if (duration == 0 || entry.TimeScale == 0) return;
+            if (left < Tolerance || duration == 0 || entry.TimeScale == 0) return;
         }
         if (entry is { IsOver: true, Next: { } next }) Play(next);
     }
