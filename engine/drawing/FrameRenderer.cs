@@ -35,6 +35,7 @@ public static class FrameRenderer
         public void Draw(SKCanvas canvas)
         {
             Painter.DrawCalls = 0;
+            Painter.Images.BeginFrame(canvas.Context as GRContext);
             _list.Rebuild();
             _cameras.Clear();
             foreach (var camera in Camera.All)

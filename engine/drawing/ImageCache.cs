@@ -6,19 +6,28 @@ namespace OvenBake.Engine;
 internal sealed class ImageCache : IDisposable
 {
     /// <summary>Beyond this many bytes, what has not been drawn for longest is let go.</summary>
-    private const long Budget = 112 << 20;
+    private const long Budget = 192 << 20;
 
     private readonly Dictionary<ImageSource, Entry> _entries = [];
+    private GRContext? _device;
     private long _frame;
 
     public long Bytes { get; private set; }
+
+    /// <param name="device">The graphics device that draws this frame, if one does.</param>
+    public void BeginFrame(GRContext? device)
+    {
+        if (device != _device)
+            Dispose();
+        _device = device;
+    }
 
     public SKShader Shader(ImageSource source, bool shrunk)
     {
         if (!_entries.TryGetValue(source, out var entry) || entry.Version != source.Version)
         {
             Release(source);
-            _entries[source] = entry = new Entry(source.Load(), source.Version);
+            _entries[source] = entry = new Entry(Upload(source.Load()), source.Version);
             Bytes += entry.Bytes;
         }
         entry.LastDrawn = _frame;
@@ -28,8 +37,13 @@ internal sealed class ImageCache : IDisposable
     /// <param name="newScene">Lets go of everything that this frame did not draw.</param>
     public void EndFrame(bool newScene)
     {
+        var before = Bytes;
         while ((newScene || Bytes > Budget) && Stalest() is { } source)
             Release(source);
+
+        // Skia would keep the freed textures in case it needs others of just their size.
+        if (Bytes < before)
+            _device?.PurgeUnlockedResources(scratchResourcesOnly: true);
         _frame++;
     }
 
@@ -37,6 +51,15 @@ internal sealed class ImageCache : IDisposable
     {
         foreach (var source in _entries.Keys)
             Release(source);
+    }
+
+    // Once the device has the pixels, a copy in main memory would only double their cost.
+    private SKImage Upload(SKImage image)
+    {
+        if (_device is null || image.ToTextureImage(_device) is not { } uploaded)
+            return image;
+        image.Dispose();
+        return uploaded;
     }
 
     private ImageSource? Stalest()

@@ -32,16 +32,31 @@ public sealed partial class Painter
     /// <summary>A sprite bent over triangles: three world points each, and for each point the place in the sprite's ink that it shows.</summary>
     public void Triangles(Sprite sprite, ReadOnlySpan<Vec2> points, ReadOnlySpan<Vec2> spritePoints, Color color)
     {
-        if (sprite.Source is null)
+        if (sprite.Source is null || points.Length < 3)
             return;
+        var shrunk = IsShrunk(sprite, Area(spritePoints), Area(points));
         var tint = Tint(color);
         for (var first = 0; first + 2 < points.Length; first += 3)
         {
-            Use(new Ink(sprite.Source, false, Blend(opaque: false), Shading), 3);
+            Use(new Ink(sprite.Source, shrunk, Blend(opaque: false), Shading), 3);
             for (var i = first; i < first + 3; i++)
                 _batch.Add(points[i], sprite.TexelAt(spritePoints[i]), tint);
             _batch.ClosePolygon(3);
         }
+    }
+
+    private static float Area(ReadOnlySpan<Vec2> triangles)
+    {
+        var area = 0f;
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+            area += Math.Abs(Vec2.Cross(triangles[i + 1] - triangles[i], triangles[i + 2] - triangles[i])) / 2;
+        return area;
+    }
+
+    private bool IsShrunk(Sprite sprite, float spriteArea, float worldArea)
+    {
+        var limit = MostTexelsToAPixel * PixelsPerUnit * sprite.Ink.Width / sprite.Texels.Width;
+        return spriteArea > worldArea * limit * limit;
     }
 
     private void Slices(Sprite sprite, Box area, in Matrix3x2 matrix, Color color, ReadOnlySpan<Cut> cuts, float unit)
@@ -92,11 +107,10 @@ public sealed partial class Painter
         foreach (var cut in cuts)
             count = cut.Apply(polygon, count);
 
-        var areaScale = Math.Abs(matrix.GetDeterminant()) * PixelsPerUnit * PixelsPerUnit;
-        var texelsPerUnit = sprite.Texels.Width / sprite.Ink.Width;
-        var texelArea = texelsPerUnit * texelsPerUnit * shrink.X * shrink.Y;
-        var shrunk = texelArea > areaScale * MostTexelsToAPixel * MostTexelsToAPixel;
-        var opaque = sprite.IsOpaque && color.A * Alpha >= 1 && shown.Width * shown.Height * areaScale > LargeArea;
+        var scale = Math.Abs(matrix.GetDeterminant());
+        var shrunk = IsShrunk(sprite, shrink.X * shrink.Y, scale);
+        var pixels = shown.Width * shown.Height * scale * PixelsPerUnit * PixelsPerUnit;
+        var opaque = sprite.IsOpaque && color.A * Alpha >= 1 && pixels > LargeArea;
         Use(new Ink(sprite.Source, shrunk, Blend(opaque), Shading), count);
 
         var tint = Tint(color);
