@@ -7,7 +7,7 @@ public static class Fonts
 
     /// <summary>The rounded brand font, for sentences and buttons.</summary>
     public static Font Bold { get; } =
-        new("tuvamiBold", [new("Baloo2-SemiBold.ttf"), new("BalooBhaijaan2-SemiBold.ttf"), .. NotoBold]);
+        new("tuvamiBold", [new("Baloo2-Bold.ttf"), new("BalooBhaijaan2-Bold.ttf"), .. NotoBold]);
 
     /// <summary>The heavy brand font, for titles and numbers.</summary>
     public static Font Black { get; } =

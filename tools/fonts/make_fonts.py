@@ -49,8 +49,8 @@ def east_asian(name, index, encoding, lead_bytes):
     save(TTFont(NOTO_CJK, fontNumber=index), name, {ord(c) for c in texts}, features=[])
 
 
-baloo("baloo-2", ["latin", "latin-ext", "vietnamese"], {600: "Baloo2-SemiBold.ttf", 800: "Baloo2-ExtraBold.ttf"})
-baloo("baloo-bhaijaan-2", ["arabic"], {600: "BalooBhaijaan2-SemiBold.ttf", 800: "BalooBhaijaan2-ExtraBold.ttf"})
+baloo("baloo-2", ["latin", "latin-ext", "vietnamese"], {700: "Baloo2-Bold.ttf", 800: "Baloo2-ExtraBold.ttf"})
+baloo("baloo-bhaijaan-2", ["arabic"], {700: "BalooBhaijaan2-Bold.ttf", 800: "BalooBhaijaan2-ExtraBold.ttf"})
 for weight in ["Regular", "Bold"]:
     save(TTFont(NOTO / f"NotoSans-{weight}.ttf"), f"NotoSans-{weight}.ttf", EUROPEAN)
     save(TTFont(NOTO / f"NotoSansArabic-{weight}.ttf"), f"NotoSansArabic-{weight}.ttf", ARABIC)
