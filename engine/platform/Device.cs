@@ -5,6 +5,8 @@ public static class Device
 {
     public static DeviceLanguage Language => Runtime.State<HostServices>().Language;
 
+    public static IAssetDelivery AssetDelivery => Runtime.State<HostServices>().AssetDelivery;
+
     /// <summary>The analytics service, where the host has one.</summary>
     public static IAnalyticsService? Analytics => Runtime.State<HostServices>().Analytics;
 

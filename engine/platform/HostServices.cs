@@ -14,6 +14,10 @@ public sealed class HostServices
     public Action<Uri>? Browser { get; set; }
     public IAnalyticsService? Analytics { get; set; }
     public Dictionary<string, IPluginObject> Plugins { get; } = [];
+    public IAssetDelivery AssetDelivery { get; set; } = new ShippedPacks();
+
+    /// <summary>The folder of the bundles that ship with the game.</summary>
+    public string ShippedBundles { get; set; } = AssetFolder.PathOf("languages");
 
     /// <summary>Carries a request to its server and the reply back.</summary>
     public HttpTransport Network { get; set; } = (_, _) => Task.FromResult(HttpReply.Offline);

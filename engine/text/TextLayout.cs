@@ -65,7 +65,7 @@ internal sealed class TextLayout
 
     private List<Paragraph> Split(List<TextSpan> spans, Font font)
     {
-        var isJapanese = ShownText.AsSpan().ContainsAnyInRange('\u3041', '\u30FF');
+        var isJapanese = ShownText.AsSpan().ContainsAnyInRange('\u3041', '\u30FF') || Device.Language == DeviceLanguage.Japanese;
         List<Paragraph> paragraphs = [new(0)];
         foreach (var span in spans)
         {
