@@ -34,7 +34,7 @@ internal sealed class ShapedLine
         {
             var endsParagraph = paragraph.TextIndexOf(run.End) == paragraph.End;
             for (var i = run.Start; i < (endsParagraph ? run.End + 1 : run.End); i++)
-                Carets.Add((paragraph.TextIndexOf(i), run.GetXCoordOfCodePointIndex(i) - left));
+                Carets.Add((paragraph.TextIndexOf(i), CaretX(run, i) - left));
         }
     }
 
@@ -52,4 +52,17 @@ internal sealed class ShapedLine
 
     /// <summary>The air above and below the letters.</summary>
     public float Leading => Height - _size;
+
+    /// <summary>Letters that are drawn as one glyph share its width evenly.</summary>
+    private static float CaretX(FontRun run, int index)
+    {
+        var (from, to) = (run.Start, run.End);
+        foreach (var cluster in run.Clusters.AsSpan())
+        {
+            if (cluster <= index) from = Math.Max(from, cluster);
+            else to = Math.Min(to, cluster);
+        }
+        var share = (float)(index - from) / Math.Max(1, to - from);
+        return float.Lerp(run.GetXCoordOfCodePointIndex(from), run.GetXCoordOfCodePointIndex(to), share);
+    }
 }
