@@ -91,6 +91,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         IsEmitting &= style.Loops;
     }
 
+    // Finding the bounds would cost as much as drawing.
+    protected internal override bool IsSeenIn(in Box view) => Count > 0;
+
     protected internal override void Draw(Painter painter)
     {
         var space = Space;

@@ -31,7 +31,7 @@ public sealed class Image : Renderer
             if (!KeepAspect || Sprite is null)
                 return Rect.LocalBox;
             var room = Rect.Size / Sprite.Size;
-            return Box.Around(Rect.LocalBox.Center, Sprite.Size * Math.Min(room.X, room.Y));
+            return Box.Around(Rect.LocalBox.Center, Sprite.Size * (Overflows ? Math.Max(room.X, room.Y) : Math.Min(room.X, room.Y)));
         }
     }
 

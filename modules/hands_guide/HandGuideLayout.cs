@@ -1,0 +1,108 @@
+namespace Varnik.Module.HandsGuide.Scripts;
+
+/// <summary>
+/// Places hand guides, each on a child of its own that is switched on to show it. Places are local, and are where the
+/// fingertip goes. Under a canvas, put the guide under <c>WorldUnits</c>.
+/// </summary>
+public static class HandGuideLayout
+{
+    public const int Order = 1000;
+
+    // A small child's eyes wander during a longer rest.
+    private const float Rest = 0.6f;
+
+    /// <summary>The two hands, pivoted at the fingertip.</summary>
+    public static Sprite OpenHand => Hands["open"];
+
+    public static Sprite PressingHand => Hands["press"];
+
+    private static Atlas Hands => Art.Atlas("hands");
+
+    public static HandsGuideTouch TapGuide(this SceneObject parent, Vec2 at, int order = Order)
+    {
+        var guide = Guide(parent, at, order);
+        return guide.Add(new HandsGuideTouch
+        {
+            pointEffectSRr = Mark(guide, "tap"), handle = Hand(guide, OpenHand),
+            basicSpr = OpenHand, holdSpr = PressingHand, startDelay = 0, loopInterval = Rest,
+        });
+    }
+
+    public static HandsGuideRepeat RepeatedTapGuide(this SceneObject parent, Vec2 at, int taps = 3, int order = Order)
+    {
+        var guide = Guide(parent, at, order);
+        return guide.Add(new HandsGuideRepeat
+        {
+            effectSrr = Mark(guide, "tap"), handSrr = Hand(guide, OpenHand).Require<SpriteRenderer>(),
+            basicSpr = OpenHand, downSpr = PressingHand, touchCount = taps, fps = 0.16f, interval = Rest,
+        });
+    }
+
+    public static HandsGuideHold HoldGuide(this SceneObject parent, Vec2 at, int order = Order)
+    {
+        var guide = Guide(parent, at, order);
+        return guide.Add(new HandsGuideHold
+        {
+            pointEffectSRrs = [Mark(guide, "ring", 0.6f), Mark(guide, "ring", 1.05f), Mark(guide, "ring", 1.5f)],
+            handle = Hand(guide, OpenHand), basicSpr = OpenHand, holdSpr = PressingHand,
+            startDelay = 0.4f, pointSpriteChangeInterval = 0.25f, afterDelay = 0.6f, loopInterval = Rest,
+        });
+    }
+
+    public static HandsGuideDrag DragGuide(this SceneObject parent, Vec2 from, Vec2 to, int order = Order)
+    {
+        var guide = Guide(parent, from, order);
+        var hand = Hand(guide, OpenHand);
+        hand.Require<SpriteRenderer>().Alpha = 0;
+        return guide.Add(new HandsGuideDrag
+        {
+            startSpot = guide.Point("Start", Vec2.Zero), endSpot = guide.Point("End", to - from),
+            handle = hand, trailRenderer = TrailOf(hand), basicSpr = OpenHand, holdSpr = PressingHand,
+            startDelay = 0, loopInterval = Rest,
+        });
+    }
+
+    public static HandsGuideDragTwoSide ScrubGuide(this SceneObject parent, Vec2 from, Vec2 to, int order = Order)
+    {
+        var guide = Guide(parent, from, order);
+        var hand = Hand(guide, OpenHand);
+        return guide.Add(new HandsGuideDragTwoSide
+        {
+            startSpot = guide.Point("Start", Vec2.Zero), endSpot = guide.Point("End", to - from),
+            handle = hand, trailRenderer = TrailOf(hand), basicSpr = OpenHand, holdSpr = PressingHand,
+            startDelay = 0, moveDuration = 0.7f, loopInterval = 0.1f,
+        });
+    }
+
+    public static HandsGuideCircle SwingGuide(this SceneObject parent, Vec2 center, float radius, int order = Order)
+    {
+        var guide = Guide(parent, center, order);
+        var (circle, hand) = (guide.Child("Circle"), Hand(guide, PressingHand));
+        return guide.Add(new HandsGuideCircle
+        {
+            radius = radius, circle = circle, pivot = circle.Point("Pivot", Vec2.Up),
+            handle = hand, trailRenderer = TrailOf(hand), loopInterval = 0.1f,
+        });
+    }
+
+    public static HandsGuideAllSide StirGuide(this SceneObject parent, Vec2 center, float radius, int order = Order)
+    {
+        var guide = Guide(parent, center, order);
+        var circle = guide.Child("Circle").Sprite(Hands["circle"]);
+        return guide.Add(new HandsGuideAllSide
+        {
+            radius = radius, circle = circle, pivot = circle.Point("Pivot", Vec2.Up),
+            handle = Hand(guide, PressingHand), rotateDuration = 1.6f,
+        });
+    }
+
+    private static SceneObject Guide(SceneObject parent, Vec2 at, int order) => parent.Child("Hand guide", at).Grouped(order);
+
+    private static SceneObject Hand(SceneObject guide, Sprite sprite) => guide.Child("Hand").Sprite(sprite, order: 1);
+
+    private static SpriteRenderer Mark(SceneObject guide, string sprite, float scale = 1) =>
+        guide.Child("Mark").Scaled(scale).Sprite(Hands[sprite]).Hidden().Require<SpriteRenderer>();
+
+    private static Trail TrailOf(SceneObject hand) =>
+        hand.Add(new Trail { Time = 0.7f, StartWidth = 0.3f, EndWidth = 0.1f, Color = Color.Hex("#FFB52E") });
+}
