@@ -8,6 +8,9 @@ public sealed class Image : Renderer
     /// <summary>Shows the whole sprite as large as fits, in place of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
+    /// <summary>With <see cref="KeepAspect"/>: as small as covers the whole rectangle instead, as a background wants.</summary>
+    public bool Overflows { get; set; }
+
     /// <summary>How much of the sprite is shown, as a gauge.</summary>
     public float FillAmount { get; set; } = 1;
 
