@@ -23,8 +23,12 @@ public static class HandGuideLayout
         var guide = Guide(parent, at, order);
         return guide.Add(new HandsGuideTouch
         {
-            pointEffectSRr = Mark(guide, "tap"), handle = Hand(guide, OpenHand),
-            basicSpr = OpenHand, holdSpr = PressingHand, startDelay = 0, loopInterval = Rest,
+            pointEffectSRr = Mark(guide, "tap"),
+            handle = Hand(guide, OpenHand),
+            basicSpr = OpenHand,
+            holdSpr = PressingHand,
+            startDelay = 0,
+            loopInterval = Rest,
         });
     }
 
@@ -33,8 +37,13 @@ public static class HandGuideLayout
         var guide = Guide(parent, at, order);
         return guide.Add(new HandsGuideRepeat
         {
-            effectSrr = Mark(guide, "tap"), handSrr = Hand(guide, OpenHand).Require<SpriteRenderer>(),
-            basicSpr = OpenHand, downSpr = PressingHand, touchCount = taps, fps = 0.16f, interval = Rest,
+            effectSrr = Mark(guide, "tap"),
+            handSrr = Hand(guide, OpenHand).Require<SpriteRenderer>(),
+            basicSpr = OpenHand,
+            downSpr = PressingHand,
+            touchCount = taps,
+            fps = 0.16f,
+            interval = Rest,
         });
     }
 
@@ -44,8 +53,13 @@ public static class HandGuideLayout
         return guide.Add(new HandsGuideHold
         {
             pointEffectSRrs = [Mark(guide, "ring", 0.6f), Mark(guide, "ring", 1.05f), Mark(guide, "ring", 1.5f)],
-            handle = Hand(guide, OpenHand), basicSpr = OpenHand, holdSpr = PressingHand,
-            startDelay = 0.4f, pointSpriteChangeInterval = 0.25f, afterDelay = 0.6f, loopInterval = Rest,
+            handle = Hand(guide, OpenHand),
+            basicSpr = OpenHand,
+            holdSpr = PressingHand,
+            startDelay = 0.4f,
+            pointSpriteChangeInterval = 0.25f,
+            afterDelay = 0.6f,
+            loopInterval = Rest,
         });
     }
 
@@ -56,9 +70,14 @@ public static class HandGuideLayout
         hand.Require<SpriteRenderer>().Alpha = 0;
         return guide.Add(new HandsGuideDrag
         {
-            startSpot = guide.Point("Start", Vec2.Zero), endSpot = guide.Point("End", to - from),
-            handle = hand, trailRenderer = TrailOf(hand), basicSpr = OpenHand, holdSpr = PressingHand,
-            startDelay = 0, loopInterval = Rest,
+            startSpot = guide.Point("Start", Vec2.Zero),
+            endSpot = guide.Point("End", to - from),
+            handle = hand,
+            trailRenderer = TrailOf(hand),
+            basicSpr = OpenHand,
+            holdSpr = PressingHand,
+            startDelay = 0,
+            loopInterval = Rest,
         });
     }
 
@@ -68,9 +87,15 @@ public static class HandGuideLayout
         var hand = Hand(guide, OpenHand);
         return guide.Add(new HandsGuideDragTwoSide
         {
-            startSpot = guide.Point("Start", Vec2.Zero), endSpot = guide.Point("End", to - from),
-            handle = hand, trailRenderer = TrailOf(hand), basicSpr = OpenHand, holdSpr = PressingHand,
-            startDelay = 0, moveDuration = 0.7f, loopInterval = 0.1f,
+            startSpot = guide.Point("Start", Vec2.Zero),
+            endSpot = guide.Point("End", to - from),
+            handle = hand,
+            trailRenderer = TrailOf(hand),
+            basicSpr = OpenHand,
+            holdSpr = PressingHand,
+            startDelay = 0,
+            moveDuration = 0.7f,
+            loopInterval = 0.1f,
         });
     }
 
@@ -80,8 +105,12 @@ public static class HandGuideLayout
         var (circle, hand) = (guide.Child("Circle"), Hand(guide, PressingHand));
         return guide.Add(new HandsGuideCircle
         {
-            radius = radius, circle = circle, pivot = circle.Point("Pivot", Vec2.Up),
-            handle = hand, trailRenderer = TrailOf(hand), loopInterval = 0.1f,
+            radius = radius,
+            circle = circle,
+            pivot = circle.Point("Pivot", Vec2.Up),
+            handle = hand,
+            trailRenderer = TrailOf(hand),
+            loopInterval = 0.1f,
         });
     }
 
@@ -91,8 +120,11 @@ public static class HandGuideLayout
         var circle = guide.Child("Circle").Sprite(Hands["circle"]);
         return guide.Add(new HandsGuideAllSide
         {
-            radius = radius, circle = circle, pivot = circle.Point("Pivot", Vec2.Up),
-            handle = Hand(guide, PressingHand), rotateDuration = 1.6f,
+            radius = radius,
+            circle = circle,
+            pivot = circle.Point("Pivot", Vec2.Up),
+            handle = Hand(guide, PressingHand),
+            rotateDuration = 1.6f,
         });
     }
 

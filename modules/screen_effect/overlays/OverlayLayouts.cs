@@ -57,7 +57,7 @@ internal static class OverlayLayouts
 
         // Set from the left, so that the words stand still while the dots come and go.
         var text = root.Element("Text", at: (70, -150), size: (400, 70))
-            .Add(new Label { Text = "Now Loading", FontSize = 44, Align = TextAlign.Left, OutlineWidth = 5 });
+            .Add(new Label { Text = "Now Loading", FontSize = 44, Align = TextAlign.Start, OutlineWidth = 5 });
         return root.Add(new LoadingSpriteNoBG
         {
             animationSprites = frames,
