@@ -1,0 +1,91 @@
+namespace Varnik.Module.Sound;
+
+/// <summary>One of the four channels: its settings and its live plays, oldest first, each an object under its root.</summary>
+internal sealed class SoundChannel(ESoundType type)
+{
+    private const string RootNameFormat = "===[{0}]({1})==========================================";
+
+    private readonly List<SourceObject> _live = [];
+    private SceneObject _root = null!;
+
+    public float Volume { get; set; } = 1;
+    public bool IsMuted { get; private set; }
+
+    public void CreateRoot(SceneObject manager)
+    {
+        _root = manager.Child("");
+        RenameRoot();
+    }
+
+    public int CountOf(string key) => _live.Count(play => play.sourceData.key == key);
+
+    public AudioSource? Find(string key)
+    {
+        // Scenes ask this in every frame, so it spares itself a closure.
+        foreach (var play in _live)
+        {
+            if (play.sourceData.key == key)
+                return play.Source;
+        }
+        return null;
+    }
+
+    public AudioSource Add(SourceData data, Action? onEnd)
+    {
+        var owner = _root.Child($"[{type.ToString().ToUpperInvariant()}] {_live.Count} : {data.key}");
+        var source = owner.Add(new AudioSource { Mute = IsMuted });
+        _live.Add(owner.Add(new SourceObject { sourceData = data, OnEndCallback = onEnd, Source = source }));
+        RenameRoot();
+        return source;
+    }
+
+    public void SetMuted(bool muted)
+    {
+        IsMuted = muted;
+        _live.ForEach(play => play.Source.Mute = muted);
+    }
+
+    public void Pause() => _live.ForEach(static play =>
+    {
+        play.sourceData.eState = EAudioState.Pause;
+        play.Source.Pause();
+    });
+
+    public void Resume() => _live.ForEach(static play =>
+    {
+        play.sourceData.eState = EAudioState.Playing;
+        play.Source.Resume();
+    });
+
+    public void SetLiveVolume(float volume) => _live.ForEach(play => play.Source.Volume = volume);
+
+    public void StopAll() => _live.ToList().ForEach(Remove);
+
+    public void Stop(string key) => _live.FindAll(play => play.sourceData.key == key).ForEach(Remove);
+
+    /// <summary>Calls back and removes what has finished. A callback may play and stop sounds as it likes.</summary>
+    public void Reap()
+    {
+        if (!_live.Exists(static play => play.HasFinished))
+            return;
+        foreach (var play in _live.FindAll(static play => play.HasFinished))
+        {
+            if (!_live.Contains(play))
+                continue;
+            Log.Guard(play.OnEndCallback);
+            Remove(play);
+        }
+    }
+
+    private void Remove(SourceObject play)
+    {
+        if (!_live.Remove(play))
+            return;
+        // Destruction waits for the frame's end; the sound leaves its channel now.
+        play.Owner.SetActive(false).SetParent(null);
+        play.Owner.Destroy();
+        RenameRoot();
+    }
+
+    private void RenameRoot() => _root.Name = string.Format(RootNameFormat, type, _live.Count);
+}
