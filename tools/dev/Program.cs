@@ -1,5 +1,6 @@
 using System.CommandLine;
 using OvenBake.Dev;
+using OvenBake.Dev.Studio;
 
 var dev = new RootCommand("The tools for people who work on Oven Bake.")
 {
@@ -7,5 +8,6 @@ var dev = new RootCommand("The tools for people who work on Oven Bake.")
     ShotCommand.Create(),
     PlaythroughCommand.Create(),
     MonkeyCommand.Create(),
+    SoundsCommand.Create(),
 };
 return dev.Parse(args).Invoke();

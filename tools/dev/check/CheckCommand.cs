@@ -9,6 +9,7 @@ public static class CheckCommand
     private static readonly (string Name, Func<IEnumerable<string>> Problems)[] Rules =
     [
         ("scenes", SceneCheck.Problems),
+        ("sounds", Studio.SoundsCommand.Problems),
     ];
 
     public static Command Create()

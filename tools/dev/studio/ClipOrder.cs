@@ -1,0 +1,24 @@
+using System.Security.Cryptography;
+using System.Text;
+using Varnik.Module.Sound;
+
+namespace OvenBake.Dev.Studio;
+
+/// <summary>One Ogg file that a cue calls for, the text that decides how it sounds, and the way to make it.</summary>
+public sealed record ClipOrder(string File, Cue Cue, string Source, Func<Wave> Render)
+{
+    /// <summary>Raise it when the studio's own code changes how things sound: every clip is then made again.</summary>
+    const int StudioVersion = 1;
+
+    public string Stamp => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(
+        $"{StudioVersion} {Cue.Channel} {Cue.IsSeamless} {Source}")))[..Ogg.StampLength];
+
+    /// <summary>A file without a stamp is a recording that has taken the line's place, and is left alone.</summary>
+    public bool IsStale => !System.IO.File.Exists(File) || (Ogg.StampOf(File) is { } stamp && stamp != Stamp);
+
+    public void Make()
+    {
+        var wave = Loudness.Master(Render(), Loudness.Target(Cue.Channel, Cue.IsSeamless));
+        Ogg.Write(File, wave, quality: Cue.Channel == ESoundType.Narration ? 1 : 2, Stamp);
+    }
+}
