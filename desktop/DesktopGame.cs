@@ -1,3 +1,4 @@
+using Varnik.Module.Localize;
 using Varnik.Module.Native;
 
 namespace OvenBake.Desktop;
@@ -40,6 +41,8 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Does the start-up's work unseen and opens a scene at the next frame.</summary>
     public void OpenDirectly(string scene)
     {
+        if (!SceneList.SelfStarting.Contains(scene))
+            LocalizeResourceManager.Instance.LoadAtOnce();
         Scenes.Load(scene);
     }
 

@@ -6,7 +6,8 @@ namespace OvenBake.Engine;
 internal sealed class FontFace(string fileName)
 {
     private readonly Lazy<SKFont> _font = new(() => new SKFont(
-        SKTypeface.FromFile(AssetFolder.PathOf("fonts/" + fileName)) ?? throw new IOException($"Cannot read the font {fileName}")));
+        SKTypeface.FromFile(AssetFolder.PathOf("fonts/" + fileName))
+        ?? throw new IOException($"Cannot read the font {fileName}")));
 
     public SKTypeface Typeface => _font.Value.Typeface;
 

@@ -41,8 +41,9 @@ public sealed partial class Label
         var span = run.Span;
         paint.ColorF = ToSkia(span.Color ?? (span.Link is null ? Color : LinkColor), alpha);
         canvas.DrawText(run.Blob, x, baseline, paint);
-        if (span.Link is not null)
-            canvas.DrawRect(x + run.Left, baseline + span.Size * UnderlineDepthPerSize, run.Width, span.Size * UnderlineWidthPerSize, paint);
+        if (span.Link is null) return;
+        var underline = baseline + span.Size * UnderlineDepthPerSize;
+        canvas.DrawRect(x + run.Left, underline, run.Width, span.Size * UnderlineWidthPerSize, paint);
     }
 
     private static SKColorF ToSkia(Color color, float alpha) => new(color.R, color.G, color.B, alpha);
@@ -50,6 +51,7 @@ public sealed partial class Label
     private sealed class Paints
     {
         public readonly SKPaint Fill = new() { IsAntialias = true };
-        public readonly SKPaint Outline = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+        public readonly SKPaint Outline =
+            new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
     }
 }

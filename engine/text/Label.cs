@@ -97,7 +97,8 @@ public sealed partial class Label : Renderer
         return (_shrunk.Layout, _shrunk.Scale);
 
         bool Fits() =>
-            (room.X <= 0 || layout.Width * scale <= room.X + TextLayout.Tolerance)
+            !layout.BreaksAWord
+            && (room.X <= 0 || layout.Width * scale <= room.X + TextLayout.Tolerance)
             && (room.Y <= 0 || layout.InkHeight * scale <= room.Y + TextLayout.Tolerance);
     }
 

@@ -27,6 +27,7 @@ internal sealed class TextLayout
             }
         }
         Width = Lines.Max(line => line.Width);
+        BreaksAWord = Lines.Skip(1).Select(line => line.Carets[0].Index).Any(start => IsInWord(start - 1) && IsInWord(start));
     }
 
     public TextRequest Request { get; }
@@ -37,6 +38,9 @@ internal sealed class TextLayout
     public List<ShapedLine> Lines { get; } = [];
 
     public float Width { get; }
+
+    /// <summary>Whether a word was wider than a whole line, and had to be cut.</summary>
+    public bool BreaksAWord { get; }
 
     public float Height => Lines.Count > 0 ? Lines[^1].Bottom : 0;
 
@@ -62,6 +66,10 @@ internal sealed class TextLayout
     {
         foreach (var run in Lines.SelectMany(line => line.Runs)) run.Release();
     }
+
+    // The East Asian scripts, which begin here, may be broken between any two characters.
+    private bool IsInWord(int index) =>
+        index < ShownText.Length && char.IsLetter(ShownText[index]) && ShownText[index] < '\u2E80';
 
     private List<Paragraph> Split(List<TextSpan> spans, Font font)
     {

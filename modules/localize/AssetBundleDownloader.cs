@@ -8,7 +8,8 @@ public sealed class AssetBundleDownloader : Component
     public void LoadAssetBundle(string bundleName, Action<float> onProgress, Action<Bundle?, bundleRequestError> onResult) =>
         Run(CLoadAssetBundleAOS(bundleName, onProgress, onResult));
 
-    public Steps CLoadAssetBundleAOS(string assetBundleName, Action<float> onProgress, Action<Bundle?, bundleRequestError> onResult)
+    public Steps CLoadAssetBundleAOS(
+        string assetBundleName, Action<float> onProgress, Action<Bundle?, bundleRequestError> onResult)
     {
         _bundleRequest = Device.AssetDelivery.Retrieve(assetBundleName);
         while (!_bundleRequest.IsDone)

@@ -21,7 +21,7 @@ public sealed class DefaultText
         var asset = new DefaultText();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            List<StringData> texts = [.. entry.Value.EnumerateObject().Select(text => new StringData(text.Name, text.Value.ToString()))];
+            var texts = entry.Value.EnumerateObject().Select(text => new StringData(text.Name, text.Value.ToString())).ToList();
             foreach (var language in entry.Name.Split(','))
                 asset.localDataList.Add(new LocalData(Enum.Parse<DeviceLanguage>(language), texts));
         }

@@ -42,7 +42,8 @@ public sealed partial class LocalizeResourceManager : PersistentSingleton<Locali
         return Finish(text, shape: Device.Language == DeviceLanguage.Arabic && key != "terms");
     }
 
-    public Sprite? GetSpriteByName(string imgName) => GetTextureFromAssetBundle(imgName) is { } texture ? new Sprite(texture) : null;
+    public Sprite? GetSpriteByName(string imgName) =>
+        GetTextureFromAssetBundle(imgName) is { } texture ? new Sprite(texture) : null;
 
     public Texture? GetTextureByName(string imgName) => GetTextureFromAssetBundle(imgName);
 
@@ -57,7 +58,9 @@ public sealed partial class LocalizeResourceManager : PersistentSingleton<Locali
     public Font? SetTextFont(string fontName = "tuvamiBold")
     {
         if (fontName.Contains("NotoSans")) return null;
-        return fontName is "tuvamiBold" or "tuvamiBlack" ? _fontNotoSansBold ??= Fonts.PlainBold : _fontNotoSansRegular ??= Fonts.Plain;
+        return fontName is "tuvamiBold" or "tuvamiBlack"
+            ? _fontNotoSansBold ??= Fonts.PlainBold
+            : _fontNotoSansRegular ??= Fonts.Plain;
     }
 
     /// <summary>Gives a label the replacement for its font, if the device's language calls for one.</summary>

@@ -24,7 +24,8 @@ public static class XmlManager
         return record;
     }
 
-    private static Dictionary<string, T> ReadTable<T>(TextAsset asset, Func<XmlElement, string> keyOf, Func<XmlElement, T> valueOf)
+    private static Dictionary<string, T> ReadTable<T>(
+        TextAsset asset, Func<XmlElement, string> keyOf, Func<XmlElement, T> valueOf)
     {
         Log.Info(asset.Text);
         Dictionary<string, T> table = [];

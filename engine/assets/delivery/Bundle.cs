@@ -2,7 +2,7 @@ namespace OvenBake.Engine;
 
 public sealed record TextAsset(string Name, string Text);
 
-/// <summary>A folder of assets that is delivered as one. Each is found by its file's bare name, and read when asked for.</summary>
+/// <summary>A folder of assets delivered as one. Each is found by its file's bare name, and read when asked for.</summary>
 public sealed class Bundle
 {
     private readonly ILookup<string, string> _files;
@@ -21,10 +21,11 @@ public sealed class Bundle
     public static Bundle? Shipped(string name) => Open(Runtime.State<HostServices>().ShippedBundles, name);
 
     /// <summary>The bundle of that name in a folder of bundles, or null. The name is compared, never made into a path.</summary>
-    public static Bundle? Open(string shelf, string name) =>
-        Directory.Exists(shelf) && Directory.EnumerateDirectories(shelf).FirstOrDefault(f => Path.GetFileName(f) == name) is { } folder
-            ? new Bundle(folder)
-            : null;
+    public static Bundle? Open(string shelf, string name)
+    {
+        var folders = Directory.Exists(shelf) ? Directory.GetDirectories(shelf) : [];
+        return folders.FirstOrDefault(folder => Path.GetFileName(folder) == name) is { } found ? new Bundle(found) : null;
+    }
 
     public long SizeInBytes => _files.SelectMany(files => files).Sum(file => new FileInfo(file).Length);
 
@@ -42,5 +43,6 @@ public sealed class Bundle
 
     public AudioClip? Clip(string name) => Find(name, ".ogg") is { } file ? AudioClip.Load(file) : null;
 
-    private string? Find(string name, string extension) => _files[name].FirstOrDefault(file => Path.GetExtension(file) == extension);
+    private string? Find(string name, string extension) =>
+        _files[name].FirstOrDefault(file => Path.GetExtension(file) == extension);
 }

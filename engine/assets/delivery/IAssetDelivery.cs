@@ -1,6 +1,6 @@
 namespace OvenBake.Engine;
 
-/// <summary>The store's service that delivers packs, each holding the bundle of its name. It answers on the game's thread.</summary>
+/// <summary>The store's delivery of packs, each holding the bundle of its name. It answers on the game's thread.</summary>
 public interface IAssetDelivery
 {
     PackRequest Retrieve(string pack);

@@ -42,7 +42,8 @@ public sealed class ShippedPacks : IAssetDelivery
         request.Finish(bundle, ErrorFor(bundle));
     }
 
-    private static DeliveryError ErrorFor(Bundle? bundle) => bundle is null ? DeliveryError.BundleUnavailable : DeliveryError.NoError;
+    private static DeliveryError ErrorFor(Bundle? bundle) =>
+        bundle is null ? DeliveryError.BundleUnavailable : DeliveryError.NoError;
 
     private static DeliveryOperation<T> Answer<T>(T result, DeliveryError error)
     {

@@ -37,6 +37,10 @@ public sealed class LabelTests : Easel
         label.Owner.Sized((label.PreferredWidth, 50));
         Assert.Equal(1, label.LineCount);
         Assert.Equal(label.PreferredWidth, label.LocalBounds.Width, 0.01f);
+
+        label.Owner.Sized((200, 200));
+        label.Text = "Datenschutzerklärung";
+        Assert.Equal(1, label.LineCount);
     }
 
     [Theory]
@@ -98,7 +102,8 @@ public sealed class LabelTests : Easel
     [Fact]
     public void OddTextFromAServerIsStillDrawn()
     {
-        foreach (var text in new[] { "\ud83d", "😀e\u0301\r\n\t", " ", "\u200F", "\u202Eabc", "م ", new string('W', 300), "<link=>" })
+        string[] texts = ["\ud83d", "😀e\u0301\r\n\t", " ", "\u200F", "\u202Eabc", "م ", new('W', 300), "<link=>"];
+        foreach (var text in texts)
         {
             var label = Thing().Add(new Label { Text = text, Room = (1, 1), ShrinksToFit = true });
             Assert.InRange(label.IndexAt(label.CaretAt(text.Length).Center), 0, text.Length);

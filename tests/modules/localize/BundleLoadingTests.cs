@@ -39,7 +39,8 @@ public sealed class BundleLoadingTests : LocalizeGame
         store.Request.Finish(null, DeliveryError.NetworkError);
         Load(DeviceLanguage.Arabic);
 
-        Assert.Equal((true, "Failed to Load Bundle (NetworkError) : Network error. Unable to obtain asset pack details."), Result);
+        const string Error = "Failed to Load Bundle (NetworkError) : Network error. Unable to obtain asset pack details.";
+        Assert.Equal((true, Error), Result);
         Assert.Equal(("Green", false, "english"), (Manager.GetStringByKey("green"), Manager.isUseArabic, Stored));
         Assert.Equal(["LoadAssetBundle Error : NetworkError"], Errors);
     }

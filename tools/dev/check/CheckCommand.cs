@@ -10,6 +10,7 @@ public static class CheckCommand
     [
         ("scenes", SceneCheck.Problems),
         ("sounds", Studio.SoundsCommand.Problems),
+        ("languages", LanguageCheck.Problems),
     ];
 
     public static Command Create()

@@ -4,7 +4,7 @@ using Varnik.Module.Localize;
 
 namespace OvenBake.Dev;
 
-/// <summary>Holds every language against English: the same keys, the same placeholders and tags, and a glyph for each character.</summary>
+/// <summary>Holds every language against English: the same keys, placeholders and tags, and a glyph for each character.</summary>
 public static partial class LanguageCheck
 {
     private const string English = LocalizeResourceManager.DEFAULT_LANGAUGE;
@@ -61,7 +61,8 @@ public static partial class LanguageCheck
                 .SelectMany(label => MissingGlyphs(label.Text, label.Font).Select(problem => $"{label.Owner} {problem}")));
     }
 
-    private static IEnumerable<string> Compare(Dictionary<string, string> texts, Dictionary<string, string> english, string[] required)
+    private static IEnumerable<string> Compare(
+        Dictionary<string, string> texts, Dictionary<string, string> english, string[] required)
     {
         foreach (var key in required.Union(english.Keys).Where(key => string.IsNullOrWhiteSpace(texts.GetValueOrDefault(key))))
             yield return $"\"{key}\" is missing";
@@ -71,7 +72,7 @@ public static partial class LanguageCheck
             if (!english.TryGetValue(key, out var original))
                 yield return $"\"{key}\" is not in English";
             else if (PlaceholdersOf(text) != PlaceholdersOf(original))
-                yield return $"\"{key}\" has the placeholders [{PlaceholdersOf(text)}], but English has [{PlaceholdersOf(original)}]";
+                yield return $"\"{key}\" has the placeholders [{PlaceholdersOf(text)}], not [{PlaceholdersOf(original)}]";
 
             foreach (var problem in Fonts.All.SelectMany(font => MissingGlyphs(text, font)).Distinct())
                 yield return $"\"{key}\" {problem}";

@@ -30,6 +30,8 @@ public static class SceneCheck
             if (built.Add(template.Name))
                 Log.Guard(() => template.Make(shelf));
         }
+        foreach (var problem in LanguageCheck.ProblemsUnder(Scenes.Root).Concat(LanguageCheck.ProblemsUnder(Scenes.LastingRoot)))
+            Log.Error(problem);
         return [.. player.Logged.Where(line => line.Level == LogLevel.Error).Select(line => $"{scene}: {line.Message}")];
     }
 }
