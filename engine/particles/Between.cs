@@ -1,6 +1,6 @@
 namespace OvenBake.Engine;
 
-/// <summary>A value that each particle draws for itself. A number, or a pair such as <c>(0.5f, 1)</c>, converts by itself.</summary>
+/// <summary>A value that each particle draws for itself. A number or a pair converts by itself.</summary>
 public readonly record struct Between(float Min, float Max)
 {
     public static implicit operator Between(float value) => new(value, value);

@@ -14,7 +14,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     public ParticleStyle Style => style;
     public bool PlaysOnEnable { get; init; } = true;
 
-    /// <summary>When off, only its own object's scale counts, so that it keeps its size under a canvas or a squashed parent.</summary>
+    /// <summary>When off, only its own scale counts: it keeps its size under a canvas or a squashed parent.</summary>
     public bool ScalesWithParents { get; set; }
 
     public bool IsEmitting { get; private set; }

@@ -1,6 +1,6 @@
 namespace OvenBake.Engine;
 
-/// <summary>How an emitter's particles are born, move and look, in world units, seconds and degrees. Tune one using <c>with</c>.</summary>
+/// <summary>How an emitter's particles are born, move and look, in world units, seconds and degrees.</summary>
 public sealed record ParticleStyle
 {
     private static readonly Ease Steady = new(_ => 1);

@@ -2,7 +2,7 @@ using Varnik.Module.Core;
 
 namespace Varnik.Module.ScreenEffect;
 
-/// <summary>Owns the canvas above all scenes, its input blocker, and one of each overlay, made when it is first asked for.</summary>
+/// <summary>Owns the canvas above all scenes, its input blocker, and one of each overlay, made on first use.</summary>
 public sealed class ScreenEffectManager : PersistentSingleton<ScreenEffectManager>
 {
     private const string CANVAS_PREFAB_PATH = "Prefabs/canvas";
@@ -26,14 +26,18 @@ public sealed class ScreenEffectManager : PersistentSingleton<ScreenEffectManage
 
     public Fade Fade => Overlay(ref _fadeInstance, FADE_PREFAB_PATH, OverlayLayouts.Fade, active: true);
     public Focus Focus => Overlay(ref _focusInstance, FOCUS_PREFAB_PATH, OverlayLayouts.Focus, active: true);
-    public LoadingProgress LoadingProgress => Overlay(ref _loadingProgressInstance, LOADINGPROGRESS_PREFAB_PATH, OverlayLayouts.Progress);
-    public LoadingSprite LoadingSprite => Overlay(ref _loadingSpriteInstance, LOADINGSPRITE_PREFAB_PATH, OverlayLayouts.FlipBook);
+
+    public LoadingProgress LoadingProgress =>
+        Overlay(ref _loadingProgressInstance, LOADINGPROGRESS_PREFAB_PATH, OverlayLayouts.Progress);
+
+    public LoadingSprite LoadingSprite =>
+        Overlay(ref _loadingSpriteInstance, LOADINGSPRITE_PREFAB_PATH, OverlayLayouts.FlipBook);
 
     public LoadingSpriteNoBG LoadingSpriteNoBG =>
         Overlay(ref _loadingSpriteNoBGInstance, LOADINGSPRITE_NO_BG_PREFAB_PATH, OverlayLayouts.FlipBookWithText);
 
-    public LoadingSkeleton LoadingSkeleton =>
-        Overlay(ref _loadingSkeletonInstance, LOADINGSKELETON_PREFAB_PATH, OverlayLayouts.Doors, scale: OverlayLayouts.SkeletonScale);
+    public LoadingSkeleton LoadingSkeleton => Overlay(
+        ref _loadingSkeletonInstance, LOADINGSKELETON_PREFAB_PATH, OverlayLayouts.Doors, scale: OverlayLayouts.SkeletonScale);
 
     public void SetCanvasCamera()
     {
@@ -46,12 +50,14 @@ public sealed class ScreenEffectManager : PersistentSingleton<ScreenEffectManage
 
     internal void ClearOverlays()
     {
-        foreach (var cover in new[] { _fadeInstance?.Owner.Get<Renderer>(), _focusInstance?.Owner.Get<Renderer>() }.OfType<Renderer>())
+        Renderer?[] covers = [_fadeInstance?.Owner.Get<Renderer>(), _focusInstance?.Owner.Get<Renderer>()];
+        foreach (var cover in covers.OfType<Renderer>())
         {
             Tweens.KillAllOf(cover);
             cover.Alpha = 0;
         }
-        Component?[] screens = [_loadingProgressInstance, _loadingSpriteInstance, _loadingSpriteNoBGInstance, _loadingSkeletonInstance];
+        Component?[] screens =
+            [_loadingProgressInstance, _loadingSpriteInstance, _loadingSpriteNoBGInstance, _loadingSkeletonInstance];
         foreach (var screen in screens)
             screen?.Owner.SetActive(false);
     }

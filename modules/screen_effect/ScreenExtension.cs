@@ -19,7 +19,8 @@ public sealed partial class ScreenExtension : Component
     public void FadeInWithWhite(Action? endCallback = null, Action? onSceneLoaded = null) =>
         FadeIn("called FadeInWithWhite", Color.White, FadeSeconds, endCallback, onSceneLoaded);
 
-    public void FadeOut(Action? endCallback = null, Action? onSceneLoaded = null) => FadeOutFrom(null, endCallback, onSceneLoaded);
+    public void FadeOut(Action? endCallback = null, Action? onSceneLoaded = null) =>
+        FadeOutFrom(null, endCallback, onSceneLoaded);
 
     public void FadeOutWithWhite(Action? endCallback = null, Action? onSceneLoaded = null) =>
         FadeOutFrom(Color.White, endCallback, onSceneLoaded);
@@ -28,7 +29,8 @@ public sealed partial class ScreenExtension : Component
         FadeOutFrom(Color.Black, endCallback, onSceneLoaded);
 
     /// <summary>Closes the spotlight on a point of the screen. Input stays blocked afterwards.</summary>
-    public void FocusIn(Vec2 focusPosition, float duration, Ease easeType, Texture? maskTextrue2D = null, Action? endCallback = null)
+    public void FocusIn(
+        Vec2 focusPosition, float duration, Ease easeType, Texture? maskTextrue2D = null, Action? endCallback = null)
     {
         Log.Info("called FocusIn");
         Aim(focusPosition, Spotlight.FullyOpen, easeType, maskTextrue2D).Change(0, duration, () =>

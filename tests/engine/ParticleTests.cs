@@ -39,7 +39,8 @@ public sealed class ParticleTests : IDisposable
     [InlineData(true, 2)]
     public void ParticlesFlyAndFallWithTheEmitterOrWithoutIt(bool staysInWorld, float x)
     {
-        var emitter = Emit(Dot with { Burst = 1, Lifetime = 2, Direction = 0, Spread = 0, Speed = 2, Gravity = 6, StaysInWorld = staysInWorld });
+        var thrown = Dot with { Burst = 1, Lifetime = 2, Direction = 0, Spread = 0, Speed = 2, Gravity = 6 };
+        var emitter = Emit(thrown with { StaysInWorld = staysInWorld });
         CountAfter(1, emitter);
         emitter.Owner.X = 5;
         Assert.Equal(0, Vec2.Distance((x, -3), emitter.Bounds.Center), 0.01f);
@@ -48,7 +49,8 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void UnderACanvasTheyKeepTheirSize()
     {
-        var emitter = new SceneObject("Ui").Canvas("Canvas", 0).Child("Effect").Particles(Dot with { Burst = 1 }).Require<ParticleEmitter>();
+        var canvas = new SceneObject("Ui").Canvas("Canvas", 0);
+        var emitter = canvas.Child("Effect").Particles(Dot with { Burst = 1 }).Require<ParticleEmitter>();
         CountAfter(0.1f, emitter);
         Assert.Equal(Dot.Sprites[0].Size.X, emitter.Bounds.Width, 0.001f);
     }

@@ -62,7 +62,10 @@ public sealed class HandsGuideTests : IDisposable
         var (drag, scrub) = (_stage.DragGuide(Vec2.Zero, Vec2.One), _stage.ScrubGuide(Vec2.Zero, Vec2.One));
         var (hold, taps) = (_stage.HoldGuide(Vec2.Zero), _stage.RepeatedTapGuide(Vec2.Zero));
         HandsGuide[] guides =
-            [drag, scrub, hold, taps, _stage.TapGuide(Vec2.Zero), _stage.SwingGuide(Vec2.Zero, 1), _stage.StirGuide(Vec2.Zero, 1)];
+        [
+            drag, scrub, hold, taps,
+            _stage.TapGuide(Vec2.Zero), _stage.SwingGuide(Vec2.Zero, 1), _stage.StirGuide(Vec2.Zero, 1),
+        ];
         Array.ForEach(guides, guide => guide.loop = false);
         _stage.SetActive(true);
         _player.Wait(6);

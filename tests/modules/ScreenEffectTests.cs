@@ -14,7 +14,7 @@ public sealed class ScreenEffectTests : IDisposable
 
     private static ScreenEffectManager Manager => ScreenEffectManager.Instance;
     private static ScreenExtension Effects => Manager.Extension;
-    private static bool IsBlocked => Manager.Owner.Find("Block")!.Image().BlocksPointer;
+    private static bool IsBlocked => Ui.ObjectAt((5, 5)) is not null;
 
     public void Dispose() => _player.Dispose();
 
@@ -48,7 +48,10 @@ public sealed class ScreenEffectTests : IDisposable
             loaded => Effects.ShowLoadingSkeleton(null, loaded),
         ];
         Action<float>[] hides =
-            [Effects.HideLoadingProgress, Effects.HideLoadingSprite, Effects.HideLoadingSpriteNoBG, delay => Effects.HideLoadingSkeleton(delay)];
+        [
+            Effects.HideLoadingProgress, Effects.HideLoadingSprite, Effects.HideLoadingSpriteNoBG,
+            delay => Effects.HideLoadingSkeleton(delay),
+        ];
         foreach (var (show, hide) in shows.Zip(hides))
         {
             _calls.Clear();

@@ -17,6 +17,7 @@ public static class EffectLayout
         });
 
     /// <summary>A child with an effect that waits to be switched on.</summary>
-    public static LoopParticleOnOff SwitchedEffect(this SceneObject parent, ParticleStyle style, Vec2 at = default, int order = 0) =>
+    public static LoopParticleOnOff SwitchedEffect(
+        this SceneObject parent, ParticleStyle style, Vec2 at = default, int order = 0) =>
         parent.Child("Effect", at).Particles(style, order, playing: false).Add<LoopParticleOnOff>();
 }

@@ -1,6 +1,6 @@
 namespace Varnik.Module.ScreenEffect;
 
-/// <summary>A colour over the whole screen. Its changes are tweens, even the instant ones, so they apply in the order asked.</summary>
+/// <summary>A colour over the whole screen. Even its instant changes are tweens, so all apply in the order asked.</summary>
 public sealed class Fade : Component
 {
     private Image _image = null!;

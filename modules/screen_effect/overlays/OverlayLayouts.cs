@@ -21,7 +21,8 @@ internal static class OverlayLayouts
 
     public static Fade Fade(SceneObject root) => root.Stretched().Image(Color.Clear, blocksPointer: false).Add<Fade>();
 
-    public static Focus Focus(SceneObject root) => root.Stretched().With(new Spotlight { Color = Cocoa.WithAlpha(0) }).Add<Focus>();
+    public static Focus Focus(SceneObject root) =>
+        root.Stretched().With(new Spotlight { Color = Cocoa.WithAlpha(0) }).Add<Focus>();
 
     public static LoadingProgress Progress(SceneObject root)
     {
@@ -46,7 +47,8 @@ internal static class OverlayLayouts
         Backdrop(root, Common["back_0"]).Alpha = 0;
         root.Element("Plate").Image(Own["plate"], blocksPointer: false);
         Sprite[] frames = [Common["loading_burger"], Common["loading_cup"], Common["loading_hotdog"], Common["loading_pizza"]];
-        return root.Add(new LoadingSprite { animationSprites = frames, animationImage = Picture(root, frames[0], default, (270, 270)) });
+        var picture = Picture(root, frames[0], at: Vec2.Zero, size: (270, 270));
+        return root.Add(new LoadingSprite { animationSprites = frames, animationImage = picture });
     }
 
     public static LoadingSpriteNoBG FlipBookWithText(SceneObject root)
