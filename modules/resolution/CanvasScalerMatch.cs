@@ -16,8 +16,8 @@ public sealed class CanvasScalerMatch : Component
 
     protected override void OnFrame()
     {
-        var area = Screen.Size;
-        _canvasScaler.Match = area.X / area.Y < 16f / 9 ? 0 : 1;
+        var area = ResolutionManager.Instance.GameRealResolution;
+        _canvasScaler.Match = area.X / area.Y < ResolutionManager.DEFAULT_ASPECT ? 0 : 1;
     }
 }
 

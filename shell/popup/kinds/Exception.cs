@@ -1,0 +1,4 @@
+namespace Varnik.Module.Popup;
+
+/// <summary>An error: an icon, what went wrong, and one button.</summary>
+public sealed class Exception : IconPopup;
