@@ -4,13 +4,13 @@ namespace OvenBake.Desktop;
 public static class SceneList
 {
     /// <summary>Where the game starts.</summary>
-    public const string First = "Empty";
+    public const string First = Gallery.Name;
 
     /// <summary>Scenes that load their own text table. Only the first table counts, so none is loaded for them.</summary>
     public static readonly IReadOnlyList<string> SelfStarting = [First];
 
     public static void Register()
     {
-        Scenes.Register("Empty", root => root.Child("Camera").Add(new Camera()));
+        Scenes.Register(Gallery.Name, Gallery.Layout);
     }
 }

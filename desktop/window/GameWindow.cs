@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Oven Bake";
 
+    /// <summary>Logged when the first picture is on the screen, which is how the start is timed.</summary>
+    public const string FirstFrameNote = "The first frame is shown";
+
     private const int DesignWidth = 1280, DesignHeight = 720, SmallestSide = 120;
     private const int PausedWakeMilliseconds = 250;
 
@@ -65,6 +68,8 @@ public sealed unsafe class GameWindow : IDisposable
             Runtime.Current.Step(_pacer.TakeFrameTime());
             Draw();
             Present();
+            if (Clock.Frame == 1)
+                Log.Info(FirstFrameNote);
             WaitForNextFrame();
         }
     }

@@ -8,6 +8,7 @@ var dev = new RootCommand("The tools for people who work on Oven Bake.")
     ShotCommand.Create(),
     PlaythroughCommand.Create(),
     MonkeyCommand.Create(),
+    BenchCommand.Create(),
     SoundsCommand.Create(),
 };
 return dev.Parse(args).Invoke();

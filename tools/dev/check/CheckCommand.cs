@@ -11,6 +11,7 @@ public static class CheckCommand
         ("scenes", SceneCheck.Problems),
         ("sounds", Studio.SoundsCommand.Problems),
         ("languages", LanguageCheck.Problems),
+        ("art", ArtCheck.Problems),
     ];
 
     public static Command Create()

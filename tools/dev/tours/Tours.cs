@@ -5,6 +5,7 @@ public static class Tours
 {
     public static IReadOnlyList<Tour> All { get; } =
     [
+        GalleryTour.Tour,
     ];
 
     public static IReadOnlyList<Romp> Romps { get; } =

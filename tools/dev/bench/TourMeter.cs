@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using OvenBake.Desktop;
+
+namespace OvenBake.Dev;
+
+/// <summary>Plays a tour in the window and measures the frames that follow its busiest moment. Times are in milliseconds.</summary>
+public sealed class TourMeter
+{
+    /// <summary>Outside the measured frames, one in so many is drawn: enough to load what a child would have seen by then.</summary>
+    private const int GlanceEvery = 20;
+
+    /// <summary>The reference frame is drawn in between, so that whatever else the machine is doing slows both alike.</summary>
+    private const int ReferenceEvery = 3;
+
+    private readonly GameWindow _window;
+    private readonly Action<SkiaSharp.SKCanvas> _drawReference;
+    private int _framesLeft;
+
+    private TourMeter(GameWindow window, ReferenceFrame reference) => (_window, _drawReference) = (window, reference.Draw);
+
+    public Samples Reference { get; } = new();
+    public Samples Frame { get; } = new();
+    public Samples Logic { get; } = new();
+    public Samples DrawCalls { get; } = new();
+
+    /// <summary>Allocated by a frame's logic and drawing. Their median is a frame in which nothing is made.</summary>
+    public Samples Bytes { get; } = new();
+
+    /// <summary>The longest that a scene took from its layout to its first picture.</summary>
+    public double LongestLoad { get; private set; }
+
+    public double Megabytes { get; private set; }
+
+    /// <summary>Where the busiest moment is.</summary>
+    public string Scene { get; private set; } = "";
+
+    public static TourMeter InWindow(Tour tour, int frames)
+    {
+        GC.Collect();
+        using var player = new Player();
+        using var window = OpenWindow();
+        using var reference = new ReferenceFrame();
+        var meter = new TourMeter(window, reference);
+        player.StepFrame = meter.Step;
+        player.ReachedMoment += moment =>
+        {
+            if (moment == tour.BusiestMoment && meter.Scene == "")
+                meter.Begin(frames);
+        };
+        tour.Play(player);
+        player.Step(meter._framesLeft);
+        return meter.Scene != "" ? meter : throw new PlayFailure($"{tour.Name} never reaches its moment \"{tour.BusiestMoment}\".");
+    }
+
+    /// <summary>Game time over real time with nothing drawn, once the code is compiled and the assets are read.</summary>
+    public static double HeadlessSpeed(Tour tour)
+    {
+        Play();
+        return Play();
+
+        double Play()
+        {
+            using var player = new Player();
+            var (played, spent) = (0.0, 0.0);
+            player.StepFrame = seconds =>
+            {
+                var start = Stopwatch.GetTimestamp();
+                Runtime.Current.Step(seconds);
+                (played, spent) = (played + seconds, spent + Since(start) / 1000);
+            };
+            tour.Play(player);
+            return played / spent;
+        }
+    }
+
+    internal static GameWindow OpenWindow() =>
+        new(new WindowOptions { Size = WindowShapes.Standard, Vsync = false, TakesInput = false, PlaysSound = false });
+
+    private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    private void Begin(int frames)
+    {
+        (Scene, _framesLeft) = (Scenes.Current, frames);
+        _window.Draw();
+        _window.Present();
+    }
+
+    private void Step(float seconds)
+    {
+        var (scene, bytes, start) = (Scenes.Root, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        Runtime.Current.Step(seconds);
+        var (logic, loaded) = (Since(start), scene != Scenes.Root);
+        if (_framesLeft == 0 && !loaded && Clock.Frame % GlanceEvery != 0)
+            return;
+
+        _window.Draw();
+        _window.FinishDrawing();
+        var (whole, allocated) = (Since(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        _window.Present();
+        _window.PumpEvents();
+        Megabytes = Math.Max(Megabytes, ProcessMeter.Megabytes);
+        if (loaded)
+            LongestLoad = Math.Max(LongestLoad, whole);
+        else if (_framesLeft > 0)
+            Record(logic, whole, allocated);
+    }
+
+    private void Record(double logic, double whole, long allocated)
+    {
+        if (Frame.Count % ReferenceEvery == 0)
+        {
+            var start = Stopwatch.GetTimestamp();
+            _window.Draw(_drawReference);
+            _window.FinishDrawing();
+            Reference.Add(Since(start));
+        }
+        Logic.Add(logic);
+        Frame.Add(whole);
+        Bytes.Add(allocated);
+        DrawCalls.Add(FrameRenderer.DrawCalls);
+        _framesLeft--;
+    }
+}
