@@ -6,6 +6,7 @@ var dev = new RootCommand("The tools for people who work on Oven Bake.")
 {
     CheckCommand.Create(),
     ShotCommand.Create(),
+    SheetCommand.Create(),
     PlaythroughCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),

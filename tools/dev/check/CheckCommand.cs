@@ -8,6 +8,7 @@ public static class CheckCommand
     // In order: what nothing uses is known only once everything has been built and played.
     private static readonly (string Name, Func<IEnumerable<string>> Problems)[] Rules =
     [
+        ("rigs", () => Rigs.Library.Problems),
         ("scenes", SceneCheck.Problems),
         ("sounds", Studio.SoundsCommand.Problems),
         ("languages", LanguageCheck.Problems),
