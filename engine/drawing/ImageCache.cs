@@ -73,7 +73,7 @@ internal sealed class ImageCache : IDisposable
         return stalest.Source;
     }
 
-    private void Release(ImageSource source)
+    public void Release(ImageSource source)
     {
         if (!_entries.Remove(source, out var entry))
             return;

@@ -10,8 +10,7 @@ public sealed partial class Label : Renderer
     private const float ShrinkStep = 0.94f;
     private const float SmallestScale = 0.4f;
 
-    private readonly LayoutCache _unwrapped = new();
-    private readonly LayoutCache _wrapped = new();
+    private TextLayout? _unwrapped, _wrapped;
     private (TextRequest Request, Vec2 Room, TextLayout Layout, float Scale) _shrunk;
 
     public string Text { get; set => field = value ?? ""; } = "";
@@ -50,13 +49,6 @@ public sealed partial class Label : Renderer
         return (layout.Width, layout.Height);
     }
 
-    protected override void OnDestroy()
-    {
-        _unwrapped.Release();
-        _wrapped.Release();
-        _shrunk.Layout?.Release();
-    }
-
     private TextRequest Request => new(Text, Font, FontSize, IsRich, null);
 
     /// <summary>The label's room in design pixels, and the length of a design pixel in its object's space.</summary>
@@ -65,8 +57,12 @@ public sealed partial class Label : Renderer
 
     private TextLayout LayoutFor(float width)
     {
-        var unwrapped = _unwrapped.Get(Request);
-        return Wraps && width > 0 && unwrapped.Width > width ? _wrapped.Get(Request with { WrapWidth = width }) : unwrapped;
+        var unwrapped = Refresh(ref _unwrapped, Request);
+        var mustWrap = Wraps && width > 0 && unwrapped.Width > width;
+        return mustWrap ? Refresh(ref _wrapped, Request with { WrapWidth = width }) : unwrapped;
+
+        static TextLayout Refresh(ref TextLayout? kept, TextRequest request) =>
+            kept?.Request == request ? kept : kept = new TextLayout(request);
     }
 
     private Placement Place()
@@ -86,7 +82,6 @@ public sealed partial class Label : Renderer
         var request = layout.Request;
         if (_shrunk.Request != request || _shrunk.Room != room)
         {
-            _shrunk.Layout?.Release();
             while (!Fits() && scale > SmallestScale)
             {
                 scale *= ShrinkStep;
@@ -100,19 +95,5 @@ public sealed partial class Label : Renderer
             !layout.BreaksAWord
             && (room.X <= 0 || layout.Width * scale <= room.X + TextLayout.Tolerance)
             && (room.Y <= 0 || layout.InkHeight * scale <= room.Y + TextLayout.Tolerance);
-    }
-
-    private sealed class LayoutCache
-    {
-        private TextLayout? _layout;
-
-        public TextLayout Get(TextRequest request)
-        {
-            if (_layout?.Request == request) return _layout;
-            Release();
-            return _layout = new TextLayout(request);
-        }
-
-        public void Release() => _layout?.Release();
     }
 }

@@ -62,11 +62,6 @@ internal sealed class TextLayout
         return (found, x);
     }
 
-    public void Release()
-    {
-        foreach (var run in Lines.SelectMany(line => line.Runs)) run.Release();
-    }
-
     // The East Asian scripts, which begin here, may be broken between any two characters.
     private bool IsInWord(int index) =>
         index < ShownText.Length && char.IsLetter(ShownText[index]) && ShownText[index] < '\u2E80';

@@ -78,6 +78,13 @@ public sealed class LabelTests : Easel
 
         label.Text = "<color=#00FF00>I</color>";
         Shows((Green, (0, 0)));
+
+        label.Alpha = 0.5f;
+        Shows((new Color(0, 0.5f, 0), (0.1f, 0)), (new Color(0, 0, 0.5f), (0.3f, 0)));
+
+        label.Owner.Destroy();
+        Runtime.Current.Step(0.1f);
+        Assert.Equal(0, FrameRenderer.LoadedBytes);
     }
 
     [Fact]
@@ -90,6 +97,7 @@ public sealed class LabelTests : Easel
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             label.Text = Sentence;
+            label.Owner.LocalScale *= 1.05f;
             _ = label.PreferredSize;
             FrameRenderer.Draw(canvas);
             return GC.GetAllocatedBytesForCurrentThread() - before;
