@@ -32,10 +32,6 @@ public static class Audio
             source.Feed(mixer);
     }
 
-    /// <summary>Starts a clip that no source looks after any further.</summary>
-    internal static void Release(AudioClip clip, float volume) =>
-        State.Mixer?.Add(new Playback(clip) { Left = volume, Right = volume });
-
     private sealed class AudioState
     {
         public float MasterVolume = 1;

@@ -39,13 +39,6 @@ public sealed class AudioSource : Component
         Audio.Announce(Clip);
     }
 
-    /// <summary>Plays a clip over whatever else sounds, and to its end: a button's click outlives the popup it closes.</summary>
-    public void PlayOnce(AudioClip clip)
-    {
-        Audio.Release(clip, Mute ? 0 : Volume);
-        Audio.Announce(clip);
-    }
-
     public void Pause() => _pausedAt ??= Clock.Elapsed;
 
     public void Resume() => (_startsAt, _pausedAt) = (_startsAt + (Clock.Elapsed - _pausedAt ?? 0), null);

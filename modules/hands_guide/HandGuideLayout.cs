@@ -23,6 +23,7 @@ public static class HandGuideLayout
         var guide = Guide(parent, at, order);
         return guide.Add(new HandsGuideTouch
         {
+            audioClip = Sound("Touch"),
             pointEffectSRr = Mark(guide, "tap"),
             handle = Hand(guide, OpenHand),
             basicSpr = OpenHand,
@@ -37,6 +38,7 @@ public static class HandGuideLayout
         var guide = Guide(parent, at, order);
         return guide.Add(new HandsGuideRepeat
         {
+            audioClip = Sound("Touch"),
             effectSrr = Mark(guide, "tap"),
             handSrr = Hand(guide, OpenHand).Require<SpriteRenderer>(),
             basicSpr = OpenHand,
@@ -52,6 +54,7 @@ public static class HandGuideLayout
         var guide = Guide(parent, at, order);
         return guide.Add(new HandsGuideHold
         {
+            audioClip = Sound("Hold"),
             pointEffectSRrs = [Mark(guide, "ring", 0.6f), Mark(guide, "ring", 1.05f), Mark(guide, "ring", 1.5f)],
             handle = Hand(guide, OpenHand),
             basicSpr = OpenHand,
@@ -70,6 +73,7 @@ public static class HandGuideLayout
         hand.Require<SpriteRenderer>().Alpha = 0;
         return guide.Add(new HandsGuideDrag
         {
+            audioClip = Sound("Drag"),
             startSpot = guide.Point("Start", Vec2.Zero),
             endSpot = guide.Point("End", to - from),
             handle = hand,
@@ -87,6 +91,7 @@ public static class HandGuideLayout
         var hand = Hand(guide, OpenHand);
         return guide.Add(new HandsGuideDragTwoSide
         {
+            audioClip = Sound("Drag"),
             startSpot = guide.Point("Start", Vec2.Zero),
             endSpot = guide.Point("End", to - from),
             handle = hand,
@@ -105,6 +110,7 @@ public static class HandGuideLayout
         var (circle, hand) = (guide.Child("Circle"), Hand(guide, PressingHand));
         return guide.Add(new HandsGuideCircle
         {
+            audioClip = Sound("Drag"),
             radius = radius,
             circle = circle,
             pivot = circle.Point("Pivot", Vec2.Up),
@@ -127,6 +133,8 @@ public static class HandGuideLayout
             rotateDuration = 1.6f,
         });
     }
+
+    private static AudioClip? Sound(string gesture) => AudioClip.FromResources($"Sound/HandsGuide/{gesture}");
 
     private static SceneObject Guide(SceneObject parent, Vec2 at, int order) => parent.Child("Hand guide", at).Grouped(order);
 

@@ -10,11 +10,15 @@ public static class Bakery
 {
     private const string ArtFolder = "art";
 
+    /// <summary>The sounds' sources, which the game has no use for: it plays what was rendered from them.</summary>
+    private const string StudioFolder = "studio";
+
     public static IReadOnlyList<Fault> Bake(string sources, string output)
     {
         (sources, output) = (Path.GetFullPath(sources), Path.GetFullPath(output));
         var art = Path.Combine(sources, ArtFolder);
-        var files = FilesIn(sources).ToLookup(file => file.StartsWith(art + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+        var files = FilesIn(sources).Except(FilesIn(Path.Combine(sources, StudioFolder)))
+            .ToLookup(file => file.StartsWith(art + Path.DirectorySeparatorChar, StringComparison.Ordinal));
         var built = new ConcurrentBag<string>(files[false].Select(file => Copy(file, Built(file))));
         var faults = new ConcurrentBag<Fault>();
 

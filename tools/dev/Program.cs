@@ -11,5 +11,6 @@ var dev = new RootCommand("The tools for people who work on Oven Bake.")
     MonkeyCommand.Create(),
     BenchCommand.Create(),
     SoundsCommand.Create(),
+    SoundTableCommand.Create(),
 };
 return dev.Parse(args).Invoke();

@@ -51,7 +51,7 @@ public static class Narrator
             : Synthesiser.RunOnFiles("text2wave", text, (from, to) => ["-eval", "(voice_cmu_us_slt_arctic_hts)", "-o", to, from]);
 
         // Festival's voice is a calm adult's: lifted and slowed a little, it talks to a child. The others lose their buzz.
-        var colour = Voices[language] is null ? "speed 1.09 tempo -s 0.86" : "equalizer 300 1q 2 treble -5 4000 reverb 12 60 25";
+        var colour = Voices[language] is null ? "speed 1.09 tempo -s 0.8" : "equalizer 300 1q 2 treble -5 4000 reverb 12 60 25";
         var effects = $"gain -8 {colour} highpass 90 rate {Rate} channels 1 silence 1 0.005 0.1%";
         var warmed = Synthesiser.Run("sox", speech, $"-R -V1 -t wav - -t f32 - {effects}".Split(' '));
         return Wave.FromBytes(warmed, channels: 1, Rate).Trim();
