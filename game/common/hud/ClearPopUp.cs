@@ -1,0 +1,58 @@
+namespace OvenBake_Scripts;
+
+/// <summary>The result popup: ends a content with its number and its stars, and returns to the hall. It pays no coins.</summary>
+public sealed class ClearPopUp : IngamePopUp
+{
+    private const float CountSeconds = 1, StarSeconds = 0.25f, CheerSeconds = 3;
+
+    public required Label coinText;
+    public required Rig niloSkelAnim, rufaSkelAnim;
+    public required Template fullParticlePref;
+    public required SceneObject starBundle;
+    public required SceneObject[] starOnArr;
+    public required SceneLoader sceneLoader;
+
+    private static OvenBakeGameData Data => OvenBakeGameData.Instance;
+
+    public void OnClearPopUp(int getCoinNum, bool addFoodTruckCount)
+    {
+        Data.AddDirtyEventCount();
+        if (addFoodTruckCount && Data.GetCurrLevel() > 0)
+            Data.AddFoodTruckEventCount();
+        PopUp(ScaleStarEvent);
+        UpdateCoinText(getCoinNum);
+        ChangeSkin();
+    }
+
+    public void UpdateCoinText(int value) => Run(CUpdateCoinText(value));
+
+    public void ChangeSkin() => niloSkelAnim.Skin = rufaSkelAnim.Skin = Data.GetNiloRufaSkinStr();
+
+    public void ScaleStarEvent() => Run(CScaleStartEvent());
+
+    private Steps CUpdateCoinText(int value)
+    {
+        yield return Counting.From(0, value, CountSeconds, shown => coinText.Text = $"x{shown}");
+    }
+
+    private Steps CScaleStartEvent()
+    {
+        Data.getContentGauge = true;
+        fullParticlePref.Make(Owner);
+
+        // The second line's row has a delay, which puts it after the first.
+        var firstPair = Chance.Value >= 0.5f;
+        Sounds.Play(firstPair ? "narr_pizza_17" : "narr_pizza_18");
+        Sounds.Play(firstPair ? "narr_pizza_19" : "narr_pizza_20");
+
+        foreach (var star in starOnArr)
+        {
+            Sounds.Play("scoreboard_star");
+            star.ScaleTo(1, StarSeconds).Eased(Ease.OutBack);
+            yield return Wait.Seconds(StarSeconds);
+        }
+        Tweens.Sequence().Append(starBundle.ScaleTo(1.1f, 0.1f)).Append(starBundle.ScaleTo(1, 0.1f)).Yoyo(2);
+        yield return Wait.Seconds(CheerSeconds);
+        sceneLoader.LoadScene(OvenBakeGameData.ContentSelect);
+    }
+}

@@ -1,0 +1,88 @@
+namespace OvenBake_Scripts;
+
+/// <summary>
+/// A scene's coin counter and its input blocker. It is the only place that changes the balance, and saves it with every
+/// change. Its operations call the coins hearts.
+/// </summary>
+public class SetUI : Component
+{
+    private const int MostShown = 999;
+    private const float CoinGap = 0.1f, CoinFlight = 0.3f;
+
+    /// <summary>On the coin icon, in world units: where coins fly to and from.</summary>
+    public required SceneObject coinSpawnPoint;
+
+    public required Template coinPref;
+    public required Label coinScore;
+    public required SceneObject blockInput;
+
+    private StepSequence? _counting;
+
+    private static OvenBakeGameData Data => OvenBakeGameData.Instance;
+
+    public void SetBlockInput(bool on) => blockInput.SetActive(on);
+
+    public Tween SetBlockAlpha(float value, float duration) => blockInput.Image().FadeTo(value, duration).Linear();
+
+    /// <summary>Changes and saves the balance at once; only the number takes its time.</summary>
+    public void UpdateHeartWithCountingAnim(int value, float duration)
+    {
+        // An older, slower count would end last and leave a number that is no longer the balance.
+        _counting?.Stop();
+        _counting = Run(CIncrementScore(value, duration));
+    }
+
+    /// <summary>The same, while coins fly from the counter to what is paid for.</summary>
+    public void UpdateHeartWithCountingAnim(SceneObject targetPoint, int value, float duration, Action? endCallback, bool moveLocal)
+    {
+        UpdateHeartWithCountingAnim(value, duration);
+        Run(CSpawnHeart(targetPoint, Math.Abs(value), endCallback, moveLocal));
+    }
+
+    public void IncreaseHeartCount(int value, float duration) => UpdateHeartWithCountingAnim(value, duration);
+
+    /// <summary>Counts the number down to nothing, leaving the balance as it is.</summary>
+    public void PlayHeartConvertEvent(SceneObject? targetPoint, float duration, Action? endCallback) =>
+        Run(CDecrementScore(duration, endCallback));
+
+    protected override void OnFirstFrame() => UpdateHeartCount(Data.coinScore = Data.GetCoinScore());
+
+    protected Steps CIncrementScore(int value, float duration)
+    {
+        // From the store, not the cache: a coin may arrive before this counter's first frame has filled the cache.
+        var start = Data.GetCoinScore();
+        Data.coinScore = start + value;
+        Data.SaveCoinScore();
+        yield return Counting.From(start, start + value, duration, UpdateHeartCount);
+    }
+
+    protected Steps CDecrementScore(float duration, Action? endCallback)
+    {
+        yield return Counting.From(Data.coinScore, 0, duration, UpdateHeartCount);
+        endCallback?.Invoke();
+    }
+
+    private Steps CSpawnHeart(SceneObject targetPoint, int num, Action? endCallback, bool moveLocal)
+    {
+        var place = targetPoint.Position;
+        for (var i = 0; i <= num; i++)
+        {
+            SpawnHeartToPoint(moveLocal ? targetPoint : null, place, i == num ? endCallback : null);
+            yield return Wait.Seconds(CoinGap);
+        }
+    }
+
+    /// <summary>One coin to a place or, when there is a carrier, into that wherever it goes meanwhile.</summary>
+    private void SpawnHeartToPoint(SceneObject? carrier, Vec2 place, Action? endMoveCallback)
+    {
+        var coin = coinPref.Make(coinSpawnPoint);
+        if (carrier.IsAlive())
+            coin.SetParent(carrier);
+        Sounds.Play("reward_sticker_pay");
+        coin.ScaleTo(coin.LocalScale * 0.3f, CoinFlight).Linear();
+        var jump = carrier.IsAlive() ? coin.JumpLocalTo(Vec2.Zero, 1, CoinFlight) : coin.JumpTo(place, 1, CoinFlight);
+        jump.Linear().OnComplete(coin.Destroy).OnComplete(endMoveCallback);
+    }
+
+    private void UpdateHeartCount(int value) => coinScore.Text = value > MostShown ? $"{MostShown}+" : $"{value}";
+}
