@@ -1,0 +1,81 @@
+namespace OvenBake_Scripts.Common;
+
+public abstract partial class GrabObjectBase
+{
+    /// <summary>The tool also hovers while it waits.</summary>
+    public bool isFloating = true;
+
+    protected TweenSequence? touchGuideSeq;
+
+    private TweenSequence? _onceTouchGuideSeq, _floatingGuideSeq;
+
+    public void PlayTouchGuide() => ResettingTouchGuide(init: false, play: true);
+
+    public void PlayTouchGuideOnce()
+    {
+        _onceTouchGuideSeq?.Kill();
+        if (!endObject)
+            _onceTouchGuideSeq = UISetter.TweenTouchGuideWithScale(Owner, 1, touchGuideSoundKey, init: true);
+    }
+
+    public void PauseGuide()
+    {
+        ResetTouchGuide(play: false);
+        Undo(_onceTouchGuideSeq);
+        Undo(_floatingGuideSeq);
+    }
+
+    public void ResettingTouchGuide(bool init, bool play)
+    {
+        if (endObject)
+            KillTouchGuide();
+        else
+            NewTouchGuide(init, play);
+    }
+
+    protected void PlayGuide()
+    {
+        if (endObject)
+        {
+            KillTouchGuide();
+            return;
+        }
+        touchGuideSeq?.Play();
+        SetFloatingGuide();
+    }
+
+    protected void ResetGuide(bool init)
+    {
+        ResettingTouchGuide(init, play: true);
+        if (!endObject)
+            SetFloatingGuide();
+    }
+
+    protected void ResetTouchGuide(bool play) => NewTouchGuide(init: false, play);
+
+    protected void KillTouchGuide() => touchGuideSeq?.Kill();
+
+    private static void Undo(Tween? guide)
+    {
+        guide?.Rewind();
+        guide?.Kill();
+    }
+
+    private void NewTouchGuide(bool init, bool play)
+    {
+        KillTouchGuide();
+        touchGuideSeq = UISetter.TweenTouchGuideWithScale(Owner, Tween.Forever, touchGuideSoundKey, init);
+        if (!play)
+            touchGuideSeq.Pause();
+    }
+
+    private void SetFloatingGuide()
+    {
+        if (!isFloating)
+            return;
+
+        // A hover that nobody holds any more would pin the tool to its height for good, even under the finger.
+        Undo(_floatingGuideSeq);
+        _floatingGuideSeq = UISetter.TweenFloatingMoveY(Owner, 0.15f, 2);
+    }
+}
