@@ -35,9 +35,8 @@ internal readonly record struct Cutout(Sprite Sprite, float Fill, Matrix3x2 Plac
         for (var cell = 0; cell < columns * rows; cell++)
         {
             int a = cell + cell / columns, b = a + 1, c = b + columns, d = c + 1;
-            painter.Triangles(
-                Sprite, [bent[a], bent[b], bent[c], bent[b], bent[d], bent[c]], [flat[a], flat[b], flat[c], flat[b], flat[d], flat[c]],
-                color);
+            painter.Triangles(Sprite, [bent[a], bent[b], bent[c]], [flat[a], flat[b], flat[c]], color);
+            painter.Triangles(Sprite, [bent[b], bent[d], bent[c]], [flat[b], flat[d], flat[c]], color);
         }
     }
 

@@ -6,7 +6,7 @@ public sealed class TrackEntry
     internal TrackEntry(RigAnimation animation, bool loop, float mixDuration) =>
         (Animation, Loop, MixDuration) = (animation, loop, mixDuration);
 
-    /// <summary>Raised at the end of the animation, and of every round of a loop; never once another has taken the track.</summary>
+    /// <summary>Raised at the end of the animation, and of every round of a loop, unless it has been replaced.</summary>
     public event Action? Completed;
 
     public RigAnimation Animation { get; }

@@ -101,5 +101,6 @@ internal sealed class BodyReader(RigData rig)
         });
     }
 
-    private int Bone(RigLine line, string name) => rig.BoneIndex(name) is >= 0 and var bone ? bone : throw line.Mistake($"no bone '{name}'");
+    private int Bone(RigLine line, string name) =>
+        rig.BoneIndex(name) is >= 0 and var bone ? bone : throw line.Mistake($"no bone '{name}'");
 }

@@ -43,7 +43,8 @@ internal sealed class ChannelReader(RigData rig, RigAnimation animation, RigLine
         else if (!line[0].EndsWith('?')) throw line.Mistake($"'{rig.Name}' has no {kind} '{target}'");
     }
 
-    private Attachment Attachment(string name) => rig.Wardrobe.Find(name) ?? throw line.Mistake($"'{rig.Name}' has no sprite '{name}'");
+    private Attachment Attachment(string name) =>
+        rig.Wardrobe.Find(name) ?? throw line.Mistake($"'{rig.Name}' has no sprite '{name}'");
 
     private Beside Neighbour(string name) => rig.SlotIndex(name) is >= 0 and var slot && name != target
         ? new(slot, Over: line[1] == "over")

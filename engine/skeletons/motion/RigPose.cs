@@ -51,7 +51,8 @@ internal sealed class RigPose(RigData rig)
         for (var i = 0; i < Slots.Length; i++)
         {
             var (from, goal) = (Slots[i], to.Slots[i]);
-            Slots[i] = goal with { Tint = Vector4.Lerp(from.Tint, goal.Tint, share), Fill = float.Lerp(from.Fill, goal.Fill, share) };
+            var tint = Vector4.Lerp(from.Tint, goal.Tint, share);
+            Slots[i] = goal with { Tint = tint, Fill = float.Lerp(from.Fill, goal.Fill, share) };
         }
     }
 }

@@ -102,7 +102,8 @@ public sealed class RigPlayTests : RigBench
         _rig.Data = _rig.Data;
         Assert.Equal(("shut", "cup_red", "hat"), Shown());
 
-        (string?, string?, string?) Shown() => (_rig.SpriteIn("eyes")?.Name, _rig.SpriteIn("cup")?.Name, _rig.SpriteIn("hat")?.Name);
+        (string?, string?, string?) Shown() =>
+            (_rig.SpriteIn("eyes")?.Name, _rig.SpriteIn("cup")?.Name, _rig.SpriteIn("hat")?.Name);
     }
 
     [Fact]
