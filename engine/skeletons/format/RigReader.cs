@@ -7,6 +7,7 @@ internal sealed class RigReader(RigData rig)
     private readonly Dictionary<string, List<RigLine>> blocks = [];
     private readonly Dictionary<string, RigLine> always = [];
     private List<RigLine>? block;
+    private bool isAddition;
 
     public void Read(IEnumerable<RigLine> lines)
     {
@@ -28,9 +29,13 @@ internal sealed class RigReader(RigData rig)
         block = null;
         switch (line[0])
         {
-            case "rig" or "more": break;
+            case "rig" or "more": isAddition = line[0] == "more"; break;
             case "anim" or "pose": Open(line); break;
-            case "atlas": rig.Atlases.InsertRange(0, line.Words[1..].Select(name => name.Replace("{rig}", rig.Name))); break;
+            case "atlas":
+                // A scene's atlas goes last, or its "body" or "shadow" would replace the character's everywhere.
+                var atlases = line.Words[1..].Select(name => name.Replace("{rig}", rig.Name));
+                rig.Atlases.InsertRange(isAddition ? rig.Atlases.Count : 0, atlases);
+                break;
             case "always": always[line[1]] = line; break;
             case "mix": rig.MixDuration = line.Number(line[1]); break;
             case "skins": Array.ForEach(line.Words[1..], name => rig.Wardrobe.AddSkin(name, [])); break;
