@@ -1,0 +1,73 @@
+namespace OvenBake_Scripts.Tycoon;
+
+/// <summary>The progress bar at the top of a game: an icon slides along it, by counted steps or to a given share.</summary>
+public sealed class OvenBakeWidthGauge : Component
+{
+    private const float ParkedAbove = 1.5f, GoneAbove = 0.5f, RestsAbove = 0.12f;
+
+    public required SceneObject gaugeBundle;
+    public required SceneObject gaugeIcon, iconEndPoint;
+
+    /// <summary>The coloured bar that follows the icon.</summary>
+    public required SpriteRenderer gaugeFill;
+
+    public required SceneObject standardPosY;
+    public string gaugeInSoundKey = "", gaugeOutSoundKey = "";
+    public bool spawnGaugeParticle;
+    public Template? gaugeParticle;
+    public int maxCount;
+
+    /// <summary>Once set, fills are ignored.</summary>
+    public bool gaugeFull;
+
+    private int _currCount;
+    private Tween? _fillTween;
+    private float _distance, _startLocalPosX;
+
+    private static float TopEdge => ResolutionManager.Instance.GameRealSize.Y;
+
+    public Tween InScene()
+    {
+        Sounds.PlayIfSet(gaugeInSoundKey);
+        return Owner.MoveYTo(standardPosY.Y + RestsAbove, 1).Eased(Ease.OutBack);
+    }
+
+    public Tween OutScene()
+    {
+        Sounds.PlayIfSet(gaugeOutSoundKey);
+        return Owner.MoveYTo(TopEdge + GoneAbove, 0.5f).Eased(Ease.InBack);
+    }
+
+    public bool PredictGaugeFull(int addValue) => (float)(_currCount + addValue) / maxCount >= 1;
+
+    /// <summary>Counts on. A fill that is still under way is dropped, and its callback with it.</summary>
+    public void FillGauge(int addValue, Action<bool>? fillCallback)
+    {
+        if (_currCount >= maxCount)
+            return;
+        _currCount += addValue;
+        _fillTween?.Kill();
+        _fillTween = FillGauge((float)_currCount / maxCount, fillCallback);
+    }
+
+    /// <summary>Slides to a share of the way, then tells whether that was all of it.</summary>
+    public Tween? FillGauge(float per, Action<bool>? fillCallback)
+    {
+        if (gaugeFull)
+            return null;
+        if (spawnGaugeParticle)
+            gaugeParticle?.Make(gaugeIcon);
+        gaugeFull = per >= 1;
+        var slide = gaugeIcon.MoveLocalXTo(_startLocalPosX + _distance * MathF.Min(per, 1), 1).Linear();
+        return fillCallback is null ? slide : slide.OnComplete(() => fillCallback(per >= 1));
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.Position = (0, TopEdge + ParkedAbove);
+        _startLocalPosX = gaugeIcon.LocalX;
+        _distance = iconEndPoint.LocalX - _startLocalPosX;
+    }
+
+    protected override void OnFrame() => gaugeFill.FillAmount = (gaugeIcon.LocalX - _startLocalPosX) / _distance;
+}
