@@ -1,6 +1,8 @@
 namespace OvenBake.Engine;
 
-/// <summary>The game's sound as a whole. Sources keep time by the game's clock; a device, if there is one, only follows.</summary>
+/// <summary>
+/// The game's sound as a whole. Sources keep time by the game's clock; a device, if there is one, only follows.
+/// </summary>
 public static class Audio
 {
     private static AudioState State => Runtime.State<AudioState>();
@@ -22,7 +24,9 @@ public static class Audio
 
     internal static void Announce(AudioClip clip) => State.Played?.Invoke(clip);
 
-    /// <summary>Tells the mixer how the frame has left things, so a source that is set up after its play starts out right.</summary>
+    /// <summary>
+    /// Tells the mixer how the frame has left things, so a source that is set up after its play starts out right.
+    /// </summary>
     internal static void EndFrame()
     {
         if (State.Mixer is not { } mixer)

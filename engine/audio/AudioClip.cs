@@ -29,7 +29,8 @@ public sealed class AudioClip
     public float Length => _length.Value;
 
     /// <summary>The clip in that file, or null when there is no such file.</summary>
-    public static AudioClip? Load(string file) => File.Exists(file) ? Loaded.GetOrAdd(file, static it => new AudioClip(it)) : null;
+    public static AudioClip? Load(string file) =>
+        File.Exists(file) ? Loaded.GetOrAdd(file, static it => new AudioClip(it)) : null;
 
     /// <summary>The clip at a resource path such as "Sound/HandsGuide/Tap", or null.</summary>
     public static AudioClip? FromResources(string path) => Load(AssetFolder.PathOf($"resources/{path}.ogg"));

@@ -73,7 +73,9 @@ public sealed class AudioSource : Component
             return (volume, volume);
 
         var offset = Owner.Position - camera.Owner.Position;
-        var lost = offset.Length <= MinDistance ? 0 : Math.Clamp((offset.Length - MinDistance) / (MaxDistance - MinDistance), 0, 1);
+        var lost = offset.Length <= MinDistance
+            ? 0
+            : Math.Clamp((offset.Length - MinDistance) / (MaxDistance - MinDistance), 0, 1);
         var pan = SpatialBlend * WidestPan * offset.X / Math.Max(Math.Abs(offset.X), Math.Max(MaxDistance, float.Epsilon));
         volume *= 1 - SpatialBlend * lost;
         return (volume * Math.Min(1, 1 - pan), volume * Math.Min(1, 1 + pan));

@@ -28,7 +28,9 @@ public sealed class GoogleSheetManager : Component
 
     public void FindAudioFile() => data.soundSourceList.ForEach(row => row.clips = GetClipsByName(row.type, row.fileName));
 
-    /// <summary>Replaces the table's rows with the sheet's. When no server answers, the error is logged and onEnded not called.</summary>
+    /// <summary>
+    /// Replaces the table's rows with the sheet's. When no server answers, the error is logged and onEnded not called.
+    /// </summary>
     public StepSequence DownloadSheetData(Action<bool> onEnded)
     {
         Log.Info("<color=blue>Downloading..</color> : " + sheetName);
@@ -45,7 +47,9 @@ public sealed class GoogleSheetManager : Component
         }));
     }
 
-    /// <summary>Sends the rows in the sheet's order. When no server answers, the error is logged and onEnded not called.</summary>
+    /// <summary>
+    /// Sends the rows in the sheet's order. When no server answers, the error is logged and onEnded not called.
+    /// </summary>
     public StepSequence UploadSheetData(Action<bool> onEnded)
     {
         var sorted = data.soundSourceList.OrderBy(row => row.idx).ToList();
@@ -97,6 +101,7 @@ public sealed class GoogleSheetManager : Component
             ESoundType.UI => UI_PATH_ROOT,
             _ => "",
         };
-        return ClipNames.Find(fileName, name => AudioClip.FromResources(root is "" or [.., '/'] ? root + name : $"{root}/{name}"));
+        var folder = root is "" or [.., '/'] ? root : root + "/";
+        return ClipNames.Find(fileName, name => AudioClip.FromResources(folder + name));
     }
 }

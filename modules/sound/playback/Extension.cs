@@ -36,7 +36,8 @@ public sealed class Extension(SoundManager manager) : Component
         var musicGoesOn = row is { type: ESoundType.Bgm } && IsPlaying(key);
         var data = Play(key, onEnded);
         if (!musicGoesOn && row is not null && row.HasClip() && manager.Channel(row.type).Find(key) is { } source)
-            (source.Owner.Position, source.SpatialBlend, source.MinDistance, source.MaxDistance) = (position, spatialblend, min, max);
+            (source.Owner.Position, source.SpatialBlend, source.MinDistance, source.MaxDistance) =
+                (position, spatialblend, min, max);
         return data;
     }
 
@@ -52,7 +53,8 @@ public sealed class Extension(SoundManager manager) : Component
     }
 
     /// <summary>Whether the key is sounding, waiting for its delay, or paused.</summary>
-    public bool IsPlaying(string key) => manager.GetSoundSourceByKey(key) is { } row && manager.Channel(row.type).Find(key) is not null;
+    public bool IsPlaying(string key) =>
+        manager.GetSoundSourceByKey(key) is { } row && manager.Channel(row.type).Find(key) is not null;
 
     private SoundSource? Row(string key)
     {

@@ -14,7 +14,8 @@ public sealed class SoundSheet
         try
         {
             using var json = JsonDocument.Parse(text);
-            if (json.RootElement.ValueKind != JsonValueKind.Object || !json.RootElement.TryGetProperty(nameof(datas), out var rows))
+            if (json.RootElement.ValueKind != JsonValueKind.Object
+                || !json.RootElement.TryGetProperty(nameof(datas), out var rows))
                 return null;
             return rows.Deserialize(SoundJson.Default.ListSoundSheetRow) is { } read && read.All(row => row is not null)
                 ? new SoundSheet { datas = read }
@@ -27,8 +28,11 @@ public sealed class SoundSheet
     }
 
     /// <summary>One row to a line, so that changes read and merge well.</summary>
-    public string ToJson() =>
-        $"{{\"datas\":[\n{string.Join(",\n", datas.Select(row => JsonSerializer.Serialize(row, SoundJson.Default.SoundSheetRow)))}\n]}}\n";
+    public string ToJson()
+    {
+        var rows = datas.Select(row => JsonSerializer.Serialize(row, SoundJson.Default.SoundSheetRow));
+        return "{\"datas\":[\n" + string.Join(",\n", rows) + "\n]}\n";
+    }
 
     /// <summary>The usable rows, numbered: those with a key and a channel's exact name.</summary>
     public List<SoundSource> ToRows(Func<SoundSource, AudioClip[]> findClips)

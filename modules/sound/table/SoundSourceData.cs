@@ -15,7 +15,9 @@ public sealed class SoundSourceData
     /// <summary>The resource folder of a channel's clips.</summary>
     public static string FolderOf(ESoundType channel) => $"Sound/{channel}";
 
-    /// <summary>Reads the table of that name from the sound_tables folder. A missing table or clip is logged as an error.</summary>
+    /// <summary>
+    /// Reads the table of that name from the sound_tables folder. A missing table or clip is logged as an error.
+    /// </summary>
     public static SoundSourceData Load(string name)
     {
         var table = new SoundSourceData();
@@ -83,7 +85,8 @@ public sealed class SoundSourceData
         row.playing = true;
         soundSourceList.Remove(row);
         soundSourceList.Insert(0, row);
-        Log.Info($"<color={(row.HasClip() ? "green" : "red")}>Play Sound.</color>  type:<b>{row.type}</b> : key:<b>{row.key}</b>  "
+        var colour = row.HasClip() ? "green" : "red";
+        Log.Info($"<color={colour}>Play Sound.</color>  type:<b>{row.type}</b> : key:<b>{row.key}</b>  "
             + $"fileName:<b>{row.fileName}</b>  ext:<b>{row.ext}</b>  delay:<b>{row.delay}</b>  interval:<b>{row.interval}</b> "
             + $"localize:<b>{row.localize}</b>  loop:<b>{row.loop}</b>  clipCount:<b>{row.clips.Length}</b>");
     }

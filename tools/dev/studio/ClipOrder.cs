@@ -8,7 +8,7 @@ namespace OvenBake.Dev.Studio;
 public sealed record ClipOrder(string File, Cue Cue, string Source, Func<Wave> Render)
 {
     /// <summary>Raise it when the studio's own code changes how things sound: every clip is then made again.</summary>
-    const int StudioVersion = 1;
+    private const int StudioVersion = 1;
 
     public string Stamp => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(
         $"{StudioVersion} {Cue.Channel} {Cue.IsSeamless} {Source}")))[..Ogg.StampLength];

@@ -6,13 +6,15 @@ namespace OvenBake.Dev.Studio;
 /// <summary>Listens by numbers: every row has its clips in every language, and every clip is fit to be played.</summary>
 public sealed class SoundCheck(SoundStudio studio)
 {
-    /// <summary>A short click cannot reach its level without clipping, so a clip may fall short by more than it may exceed.</summary>
-    const float DecibelsOver = 2, DecibelsUnder = 5, SilentPeak = 0.01f, ClippedPeak = 0.99f;
+    /// <summary>
+    /// A short click cannot reach its level without clipping, so a clip may fall short by more than it may exceed.
+    /// </summary>
+    private const float DecibelsOver = 2, DecibelsUnder = 5, SilentPeak = 0.01f, ClippedPeak = 0.99f;
 
     /// <summary>How many times the usual step between samples a loop's seam may jump.</summary>
-    const float SeamJump = 6;
+    private const float SeamJump = 6;
 
-    sealed record Use(ESoundType Channel, bool Seamless);
+    private sealed record Use(ESoundType Channel, bool Seamless);
 
     public List<string> Faults()
     {
@@ -51,16 +53,17 @@ public sealed class SoundCheck(SoundStudio studio)
             : null;
     }
 
-    static bool ClicksAtSeam(Wave wave)
+    private static bool ClicksAtSeam(Wave wave)
     {
         const float Inaudible = 0.01f;
         var (samples, channels, reach) = (wave.Samples, wave.Channels, Math.Min(wave.At(0.01), wave.Samples.Length / 2));
-        float Jump(int i) => Math.Abs(samples[(i + samples.Length) % samples.Length] - samples[(i - channels + samples.Length) % samples.Length]);
+        float Jump(int i) =>
+            Math.Abs(samples[(i + samples.Length) % samples.Length] - samples[(i - channels + samples.Length) % samples.Length]);
         var usual = Enumerable.Range(-reach, 2 * reach).Average(Jump);
         return Enumerable.Range(0, channels).Max(Jump) > SeamJump * usual + Inaudible;
     }
 
-    void Resolve(string tableFile, Dictionary<string, Use> uses, ConcurrentQueue<string> faults)
+    private void Resolve(string tableFile, Dictionary<string, Use> uses, ConcurrentQueue<string> faults)
     {
         void Fault(string message) => faults.Enqueue($"{Path.GetFileName(tableFile)}: {message}");
         var sheet = SoundSheet.FromJson(File.ReadAllText(tableFile));

@@ -8,9 +8,9 @@ namespace OvenBake.Dev.Studio;
 public sealed class SoundStudio(string assets, Action<string> say)
 {
     /// <summary>Semitones by which a cue's variants differ, besides their other random grains and other takes.</summary>
-    static readonly float[] VariantPitches = [0, 1, -1, 2, -2];
+    private static readonly float[] VariantPitches = [0, 1, -1, 2, -2];
 
-    readonly Library _library = Library.Read(Path.Combine(assets, "studio", "library"));
+    private readonly Library _library = Library.Read(Path.Combine(assets, "studio", "library"));
 
     public string Assets => assets;
     public CueSheets Sheets { get; } = new(Path.Combine(assets, "studio"));
@@ -73,14 +73,14 @@ public sealed class SoundStudio(string assets, Action<string> say)
         }
     }
 
-    IEnumerable<ClipOrder> Orders(Cue cue) => cue.Channel switch
+    private IEnumerable<ClipOrder> Orders(Cue cue) => cue.Channel switch
     {
         ESoundType.Bgm => [Tune(cue)],
         ESoundType.Narration => Narrator.Languages.Select(language => Narration(cue, language)),
         _ => ClipNames.Of(cue.FileName).Select((name, variant) => Effect(cue, name, variant)),
     };
 
-    ClipOrder Tune(Cue cue)
+    private ClipOrder Tune(Cue cue)
     {
         cue.Recipe.Allow();
         var file = Path.Combine(assets, "studio", "music", cue.Recipe.Word(0, "the score's name") + ".score");
@@ -94,20 +94,21 @@ public sealed class SoundStudio(string assets, Action<string> say)
         });
     }
 
-    ClipOrder Narration(Cue cue, string language)
+    private ClipOrder Narration(Cue cue, string language)
     {
         cue.Recipe.Allow();
         var sentence = Narrator.Sentence(cue.Line, language);
         return new(Spoken(cue, language), cue, sentence, () => Narrator.Say(sentence, language));
     }
 
-    ClipOrder Effect(Cue cue, string name, int variant)
+    private ClipOrder Effect(Cue cue, string name, int variant)
     {
         // "joy_01" and "joy_02" are two takes of one mood without having to say so.
         var number = Regex.Match(cue.Key, @"_(\d\d?)$") is { Success: true } match ? int.Parse(match.Groups[1].Value) : 1;
         var take = Math.Max(0, number - 1) + variant;
         var seed = name.Aggregate(0, (hash, letter) => unchecked(hash * 31 + letter));
         return new(FileOf(cue.Channel, name), cue, _library.WithDependencies(cue.Recipe.Contents), () =>
-            new EffectMixer(_library, seed, take).Render(cue.Recipe, VariantPitches[variant % VariantPitches.Length], cue.IsSeamless));
+            new EffectMixer(_library, seed, take)
+                .Render(cue.Recipe, VariantPitches[variant % VariantPitches.Length], cue.IsSeamless));
     }
 }

@@ -8,7 +8,7 @@ namespace OvenBake.Dev.Studio;
 public static class SoundTableCommand
 {
     /// <summary>Narration is no resource: the English bundle stands for all of them.</summary>
-    const string NarrationRoot = "../languages/english/sounds";
+    private const string NarrationRoot = "../languages/english/sounds";
 
     public static Command Create()
     {
@@ -44,22 +44,24 @@ public static class SoundTableCommand
         return command;
     }
 
-    static Option<string> Setting(string name, string variable, string description) => new(name)
+    private static Option<string> Setting(string name, string variable, string description) => new(name)
     {
         Description = $"{description} (or ${variable})",
         DefaultValueFactory = _ => Environment.GetEnvironmentVariable(variable) ?? "",
     };
 
     /// <summary>Returns why it failed, or null.</summary>
-    static string? Run(string operation, TextWriter output, GoogleSheetManager tool)
+    private static string? Run(string operation, TextWriter output, GoogleSheetManager tool)
     {
         var (file, rows) = (tool.data.SourceFile!, tool.data.soundSourceList);
         if (operation != "download")
         {
-            if (!File.Exists(file) || SoundSheet.FromJson(File.ReadAllText(file)) is not { } sheet) return $"{file} is no sound table";
+            if (!File.Exists(file) || SoundSheet.FromJson(File.ReadAllText(file)) is not { } sheet)
+                return $"{file} is no sound table";
             rows.AddRange(sheet.ToRows(_ => []));
         }
-        if (operation != "find-audio" && (tool.SCRIPT_APP_URL == "" || tool.SHEET_URL == "")) return "give --app-url and --sheet-url";
+        if (operation != "find-audio" && (tool.SCRIPT_APP_URL == "" || tool.SHEET_URL == ""))
+            return "give --app-url and --sheet-url";
         if (tool.SHEET_URL.Contains("://") && (tool.DOCUMENT_PREFIX == "" || !tool.SHEET_URL.StartsWith(tool.DOCUMENT_PREFIX)))
             return "--sheet-url must start with --document-prefix";
 
@@ -78,7 +80,9 @@ public static class SoundTableCommand
         }
 
         var succeeded = false;
-        var request = operation == "download" ? tool.Download(result => succeeded = result) : tool.Upload(result => succeeded = result);
+        var request = operation == "download"
+            ? tool.Download(result => succeeded = result)
+            : tool.Upload(result => succeeded = result);
         while (request.IsRunning) player.Step();
         return succeeded ? null : $"the {operation} failed";
     }

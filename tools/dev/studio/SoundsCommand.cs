@@ -20,7 +20,7 @@ public static class SoundsCommand
 
     public static IEnumerable<string> Problems() => InStudio(studio => new SoundCheck(studio).Faults());
 
-    static List<string> Render(SoundStudio studio, string[] tables)
+    private static List<string> Render(SoundStudio studio, string[] tables)
     {
         var known = studio.Sheets.Tables.ToArray();
         return tables.Except(known).FirstOrDefault() is { } unknown
@@ -28,7 +28,7 @@ public static class SoundsCommand
             : studio.Render(tables.Length > 0 ? tables : known);
     }
 
-    static List<string> InStudio(Func<SoundStudio, List<string>> work)
+    private static List<string> InStudio(Func<SoundStudio, List<string>> work)
     {
         try
         {

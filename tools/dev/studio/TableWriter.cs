@@ -2,16 +2,18 @@ using Varnik.Module.Sound;
 
 namespace OvenBake.Dev.Studio;
 
-/// <summary>Writes a table's rows from its cues. Rows that came from elsewhere are kept, and win over a cue of their key.</summary>
+/// <summary>
+/// Writes a table's rows from its cues. Rows that came from elsewhere are kept, and win over a cue of their key.
+/// </summary>
 public sealed class TableWriter(SoundStudio studio, string table)
 {
     /// <summary>The second category of the rows that the studio looks after.</summary>
     public const string StudioCategory = "studio";
 
-    const float BreathSeconds = 0.15f;
+    private const float BreathSeconds = 0.15f;
 
-    string TableFile => Path.Combine(studio.Assets, "sound_tables", table + ".json");
-    string Written => File.Exists(TableFile) ? File.ReadAllText(TableFile) : "";
+    private string TableFile => Path.Combine(studio.Assets, "sound_tables", table + ".json");
+    private string Written => File.Exists(TableFile) ? File.ReadAllText(TableFile) : "";
 
     public bool IsStale => Written != Text();
 
@@ -22,7 +24,7 @@ public sealed class TableWriter(SoundStudio studio, string table)
         File.WriteAllText(TableFile, Text());
     }
 
-    string Text()
+    private string Text()
     {
         var cues = studio.Sheets.Rows(table);
         var kept = SoundSheet.FromJson(Written)?.datas.Where(row => row.category2 != StudioCategory) ?? [];
@@ -30,8 +32,10 @@ public sealed class TableWriter(SoundStudio studio, string table)
         return new SoundSheet { datas = [.. rows] }.ToJson();
     }
 
-    /// <summary>A line marked <c>after=KEY</c> is started together with that line, and waits it out in the slowest language.</summary>
-    float EarliestStart(Cue cue, List<Cue> cues)
+    /// <summary>
+    /// A line marked <c>after=KEY</c> is started together with that line, and waits it out in the slowest language.
+    /// </summary>
+    private float EarliestStart(Cue cue, List<Cue> cues)
     {
         if (cue.Line.Option("after") is not { } key) return 0;
         var earlier = cues.TakeWhile(other => other != cue).ToList();

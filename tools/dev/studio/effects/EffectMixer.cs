@@ -6,13 +6,13 @@ namespace OvenBake.Dev.Studio;
 /// </summary>
 public sealed class EffectMixer(Library library, int seed, int take)
 {
-    const int DeepestNesting = 8;
-    const float NoteStep = 0.08f, RepeatEvery = 0.2f;
-    static readonly string[] Placing = ["at", "gain", "pitch", "speed", "repeat", "every", "climb", "fade", "length"];
-    static readonly string[] Shaping = [.. Placing, "shape", "attack", "flutter", "depth", "wobble", "bend"];
-    static readonly string[] Kinds = ["tone", "noise", "grains", "bubbles", "notes", "drum", "voice"];
+    private const int DeepestNesting = 8;
+    private const float NoteStep = 0.08f, RepeatEvery = 0.2f;
+    private static readonly string[] Placing = ["at", "gain", "pitch", "speed", "repeat", "every", "climb", "fade", "length"];
+    private static readonly string[] Shaping = [.. Placing, "shape", "attack", "flutter", "depth", "wobble", "bend"];
+    private static readonly string[] Kinds = ["tone", "noise", "grains", "bubbles", "notes", "drum", "voice"];
 
-    readonly Random _dice = new(seed);
+    private readonly Random _dice = new(seed);
 
     public Wave Render(SourceLine recipe, float pitch, bool seamless)
     {
@@ -21,7 +21,7 @@ public sealed class EffectMixer(Library library, int seed, int take)
     }
 
     /// <summary>The layers stand on the line itself, joined by "+", or on the lines below it.</summary>
-    static List<SourceLine> LayersOf(SourceLine recipe, int depth)
+    private static List<SourceLine> LayersOf(SourceLine recipe, int depth)
     {
         if (depth > DeepestNesting) throw recipe.Fault("the recipe contains itself");
         var layers = recipe.Children.Prepend(recipe)
@@ -30,7 +30,7 @@ public sealed class EffectMixer(Library library, int seed, int take)
         return layers.Count > 0 ? layers : throw recipe.Fault("the sound has no layers");
     }
 
-    Wave Mix(SourceLine recipe, float pitch, float speed, int depth)
+    private Wave Mix(SourceLine recipe, float pitch, float speed, int depth)
     {
         var mix = new Wave([]);
         foreach (var line in LayersOf(recipe, depth))
@@ -48,7 +48,7 @@ public sealed class EffectMixer(Library library, int seed, int take)
         return mix;
     }
 
-    Wave Sound(Layer layer, int depth)
+    private Wave Sound(Layer layer, int depth)
     {
         var line = layer.Line;
         var kind = line.Word(0, "the layer's kind");
@@ -74,11 +74,11 @@ public sealed class EffectMixer(Library library, int seed, int take)
         };
     }
 
-    SourceLine Named(SourceLine line) => line.Words is [var name]
+    private SourceLine Named(SourceLine line) => line.Words is [var name]
         ? library.Find("recipe", name, line).Without(2)
         : throw line.Fault($"'{line.Text}' is not one recipe (join several with +) nor one of: {string.Join(' ', Kinds)}");
 
-    Wave Notes(Layer layer)
+    private Wave Notes(Layer layer)
     {
         var (line, step) = (layer.Line, layer.Time("step", NoteStep));
         var instrument = Instrument.Find(library, line.Word(1, "the instrument"), line);
@@ -91,7 +91,7 @@ public sealed class EffectMixer(Library library, int seed, int take)
         return Damped(Sampler.Play(instrument, notes, line.Number("room", 0.25f)).ToMono(), notes[^1].Start + layer.Length);
     }
 
-    Wave Drum(Layer layer)
+    private Wave Drum(Layer layer)
     {
         var drum = Instrument.FindDrum(library, layer.Line.Word(1, "the drum"), layer.Line);
         var hit = Sampler.Play(drum, [new Note(0, layer.Length, drum.Centre, Velocity: 96)], room: 0.1f);
@@ -99,7 +99,7 @@ public sealed class EffectMixer(Library library, int seed, int take)
     }
 
     /// <summary>Bells and cymbals ring for seconds; an effect should be over soon after its length.</summary>
-    static Wave Damped(Wave wave, double seconds)
+    private static Wave Damped(Wave wave, double seconds)
     {
         const float DampingSeconds = 0.09f;
         for (int from = wave.At(seconds), i = from; i < wave.Samples.Length; i++)
@@ -108,14 +108,14 @@ public sealed class EffectMixer(Library library, int seed, int take)
     }
 
     /// <summary>The written length, without what rings on: the period of a loop, and what <c>length=</c> stretches.</summary>
-    float LengthOf(SourceLine recipe, int depth) => LayersOf(recipe, depth).Max(line =>
+    private float LengthOf(SourceLine recipe, int depth) => LayersOf(recipe, depth).Max(line =>
     {
         float rounds = line.Positive("repeat", 1), every = line.Number("every", RepeatEvery);
         var one = OneRound(line, depth) / line.Positive("speed", 1);
         return Math.Max(line.Number("at", 0) + (rounds - 1) * every + one, rounds > 1 ? rounds * every : 0);
     });
 
-    float OneRound(SourceLine line, int depth) => line.Word(0, "the layer's kind") switch
+    private float OneRound(SourceLine line, int depth) => line.Word(0, "the layer's kind") switch
     {
         "notes" => (line.Words.Length - 3) * line.Positive("step", NoteStep) + line.Positive("length", Layer.DefaultLength),
         "voice" => new Voice(library, new Layer(line, 0, 1, _dice), take).Seconds,

@@ -1,11 +1,11 @@
 namespace OvenBake.Dev.Studio;
 
 /// <summary>The synthesised kinds of layer.</summary>
-static class Generators
+internal static class Generators
 {
-    const float Rate = Wave.StudioRate, HighestPartialHertz = 9000;
+    private const float Rate = Wave.StudioRate, HighestPartialHertz = 9000;
 
-    static readonly Dictionary<string, (float Ratio, float Gain)[]> Timbres = new()
+    private static readonly Dictionary<string, (float Ratio, float Gain)[]> Timbres = new()
     {
         ["sine"] = [(1, 1)],
         ["soft"] = [(1, 1), (2, 0.3f), (3, 0.12f), (4, 0.04f)],
@@ -57,7 +57,7 @@ static class Generators
 
     public static float White(Random dice) => dice.NextSingle() * 2 - 1;
 
-    static Wave Scatter(Layer layer, float defaultSize, Action<float[], float> fill)
+    private static Wave Scatter(Layer layer, float defaultSize, Action<float[], float> fill)
     {
         var (samples, frequency, dice) = (layer.NewSamples(), layer.Frequency(), layer.Dice);
         float gap = Rate / layer.Line.Positive("rate", 60), octaves = layer.Line.Number("spread", 0.6f);

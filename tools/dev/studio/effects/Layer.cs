@@ -4,10 +4,10 @@ namespace OvenBake.Dev.Studio;
 public sealed record Layer(SourceLine Line, float Pitch, float Speed, Random Dice)
 {
     public const float DefaultLength = 0.3f;
-    const float HoldFadeSeconds = 0.08f, PluckDecay = 5;
+    private const float HoldFadeSeconds = 0.08f, PluckDecay = 5;
 
     public float Length => Time("length", DefaultLength);
-    string Shape => Line.Option("shape") ?? "pluck";
+    private string Shape => Line.Option("shape") ?? "pluck";
 
     public float Time(string option, float otherwise) => Line.Positive(option, otherwise) / Speed;
 
@@ -17,7 +17,8 @@ public sealed record Layer(SourceLine Line, float Pitch, float Speed, Random Dic
     /// <summary>Hertz at each sample, along a path such as 200>900>400, with its vibrato.</summary>
     public Func<int, float> Frequency()
     {
-        var path = Line.Word(1, "the frequency").Split('>').Select(point => MathF.Log2(Math.Max(1, Line.ToNumber(point)))).ToArray();
+        var path = Line.Word(1, "the frequency").Split('>')
+            .Select(point => MathF.Log2(Math.Max(1, Line.ToNumber(point)))).ToArray();
         float length = Length, wobble = Line.Number("wobble", 0), bend = Line.Number("bend", 1);
         return sample =>
         {
@@ -52,7 +53,8 @@ public sealed record Layer(SourceLine Line, float Pitch, float Speed, Random Dic
         for (var i = 0; i < samples.Length; i++)
         {
             var time = (float)i / Wave.StudioRate;
-            samples[i] *= envelope(time) * Ramp(time / attack) * (1 - depth * (0.5f + 0.5f * MathF.Cos(MathF.Tau * flutter * time)));
+            samples[i] *=
+                envelope(time) * Ramp(time / attack) * (1 - depth * (0.5f + 0.5f * MathF.Cos(MathF.Tau * flutter * time)));
         }
         return new Wave(samples);
     }

@@ -1,9 +1,9 @@
 namespace OvenBake.Dev.Studio;
 
 /// <summary>A band-pass filter that stays stable while its frequency is swept.</summary>
-struct Resonator
+internal struct Resonator
 {
-    float _band, _low;
+    private float _band, _low;
 
     public float Pass(float input, float hertz, float sharpness)
     {

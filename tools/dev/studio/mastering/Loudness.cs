@@ -6,8 +6,8 @@ namespace OvenBake.Dev.Studio;
 public static class Loudness
 {
     /// <summary>Leaves room for the encoder, whose peaks overshoot.</summary>
-    const float Ceiling = 0.72f;
-    const float BlockSeconds = 0.1f, LowCutHertz = 120, GateDecibels = -10;
+    private const float Ceiling = 0.72f;
+    private const float BlockSeconds = 0.1f, LowCutHertz = 120, GateDecibels = -10;
 
     /// <summary>Narration sits above effects and effects above music; an effect that drones on sits between those.</summary>
     public static float Target(ESoundType channel, bool seamless) => channel switch
@@ -39,14 +39,16 @@ public static class Loudness
 
     public static Wave Match(Wave wave, float decibels) => wave.Scale(Wave.Gain(decibels - Of(wave)));
 
-    /// <summary>Brings a clip to its level with its peaks held under the ceiling. Holding them costs level, hence the rounds.</summary>
+    /// <summary>
+    /// Brings a clip to its level with its peaks held under the ceiling. Holding them costs level, hence the rounds.
+    /// </summary>
     public static Wave Master(Wave wave, float decibels)
     {
         for (var round = 0; round < 3; round++) Limit(Match(wave, decibels));
         return wave;
     }
 
-    static void Limit(Wave wave)
+    private static void Limit(Wave wave)
     {
         var gains = Array.ConvertAll(wave.Samples, sample => Math.Min(1, Ceiling / Math.Abs(sample)));
         float release = 1f / wave.At(0.03), attack = 1f / wave.At(0.004);

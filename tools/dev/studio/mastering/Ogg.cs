@@ -7,7 +7,7 @@ namespace OvenBake.Dev.Studio;
 /// <summary>Ogg files. Each carries a stamp of the source it was made from, so that no list of them needs keeping.</summary>
 public static class Ogg
 {
-    const string StampTag = "STUDIO=";
+    private const string StampTag = "STUDIO=";
     public const int StampLength = 16;
 
     public static void Write(string path, Wave wave, int quality, string stamp)

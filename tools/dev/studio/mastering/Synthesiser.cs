@@ -4,9 +4,9 @@ using System.Diagnostics;
 namespace OvenBake.Dev.Studio;
 
 /// <summary>Runs one of the outside programs that the studio is built on, as a filter from bytes to bytes.</summary>
-static class Synthesiser
+internal static class Synthesiser
 {
-    const string Packages = "fluidsynth fluid-soundfont-gm sox vorbis-tools espeak-ng festival festvox-us-slt-hts";
+    private const string Packages = "fluidsynth fluid-soundfont-gm sox vorbis-tools espeak-ng festival festvox-us-slt-hts";
 
     public static byte[] Run(string program, byte[] input, params string[] arguments)
     {
@@ -45,7 +45,7 @@ static class Synthesiser
         }
     }
 
-    static Process Start(string program, string[] arguments)
+    private static Process Start(string program, string[] arguments)
     {
         try
         {

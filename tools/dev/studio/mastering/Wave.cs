@@ -71,7 +71,7 @@ public sealed class Wave(float[] samples, int channels = 1, int rate = Wave.Stud
 
     public Wave ToMono() => new([.. Samples.Chunk(channels).Select(frame => frame.Average())], 1, rate);
 
-    void Resize(int length)
+    private void Resize(int length)
     {
         var resized = Samples;
         Array.Resize(ref resized, length);

@@ -1,7 +1,7 @@
 namespace OvenBake.Dev.Studio;
 
 /// <summary>Turns one step of a style's pattern into pitches, given the chords.</summary>
-static class Accompaniment
+internal static class Accompaniment
 {
     public static int[] PitchesOf(string role, Step step, Instrument instrument, Bars chords)
     {

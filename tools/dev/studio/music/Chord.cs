@@ -21,7 +21,7 @@ public static partial class Pitches
 /// <summary>A chord symbol such as C, F#m7 or G/B.</summary>
 public sealed partial record Chord(int Root, int[] Intervals, int Bass)
 {
-    static readonly Dictionary<string, int[]> Kinds = new()
+    private static readonly Dictionary<string, int[]> Kinds = new()
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],
@@ -41,7 +41,9 @@ public sealed partial record Chord(int Root, int[] Intervals, int Bass)
 
     public static Chord Parse(string symbol, SourceLine line)
     {
-        var parts = Symbol().Match(symbol) is { Success: true } match ? match.Groups : throw line.Fault($"'{symbol}' is no chord");
+        var parts = Symbol().Match(symbol) is { Success: true } match
+            ? match.Groups
+            : throw line.Fault($"'{symbol}' is no chord");
         var intervals = Kinds.GetValueOrDefault(parts[2].Value) ?? throw line.Unknown("chord kind", parts[2].Value, Kinds.Keys);
         var root = Pitches.ClassOf(parts[1].Value);
         return new Chord(root, intervals, parts[3].Success ? Pitches.ClassOf(parts[3].Value) : root);

@@ -20,11 +20,11 @@ public sealed record Instrument(int Program, int Bank, int Centre, bool IsDrum)
 }
 
 /// <summary>Plays notes on the General MIDI sound font.</summary>
-static class Sampler
+internal static class Sampler
 {
-    const string SoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
-    const int TicksPerSecond = 1000, DrumChannel = 9;
-    const double TailSeconds = 2.5;
+    private const string SoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
+    private const int TicksPerSecond = 1000, DrumChannel = 9;
+    private const double TailSeconds = 2.5;
 
     /// <summary>In stereo. Pan runs from -1 to 1, the room's share from 0 to 1.</summary>
     public static Wave Play(Instrument instrument, IReadOnlyList<Note> notes, float room, float pan = 0)
@@ -39,9 +39,10 @@ static class Sampler
         return Wave.FromBytes(raw, channels: 2);
     }
 
-    static byte[] ToMidi(Instrument instrument, IReadOnlyList<Note> notes, float room, float pan)
+    private static byte[] ToMidi(Instrument instrument, IReadOnlyList<Note> notes, float room, float pan)
     {
-        const int NoteOff = 0x80, NoteOn = 0x90, Control = 0xB0, Program = 0xC0, BankControl = 0, PanControl = 10, RoomControl = 91;
+        const int NoteOff = 0x80, NoteOn = 0x90, Control = 0xB0, Program = 0xC0;
+        const int BankControl = 0, PanControl = 10, RoomControl = 91;
         var channel = instrument.IsDrum ? DrumChannel : 0;
         List<(double Time, int[] Bytes)> events =
         [
@@ -73,5 +74,5 @@ static class Sampler
         return [.. "MThd"u8, 0, 0, 0, 6, 0, 0, 0, 1, TicksPerBeat >> 8, TicksPerBeat & 0xFF, .. "MTrk"u8, .. length, .. track];
     }
 
-    static int Seven(int value) => Math.Clamp(value, 1, 127);
+    private static int Seven(int value) => Math.Clamp(value, 1, 127);
 }

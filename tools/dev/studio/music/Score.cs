@@ -3,16 +3,16 @@ namespace OvenBake.Dev.Studio;
 /// <summary>A tune: sections of chords and melody, and "play" lines that pass through them in a style, on instruments.</summary>
 public sealed class Score
 {
-    const float LeadLevel = 0, DoubleLevel = -9, CounterLevel = -6, ShortestSeconds = 30;
-    const double StrumSeconds = 0.009;
+    private const float LeadLevel = 0, DoubleLevel = -9, CounterLevel = -6, ShortestSeconds = 30;
+    private const double StrumSeconds = 0.009;
 
     /// <summary>One instrument in one role. Each is rendered alone and levelled, so any choice of instruments balances.</summary>
     public sealed record Stem(Instrument Instrument, float Level, float Pan, float Room);
 
-    readonly Library _library;
-    readonly double _beats, _beatSeconds, _swing;
-    readonly Random _touch = new(1);
-    int _barsPlayed, _transpose;
+    private readonly Library _library;
+    private readonly double _beats, _beatSeconds, _swing;
+    private readonly Random _touch = new(1);
+    private int _barsPlayed, _transpose;
 
     public Dictionary<Stem, List<Note>> Stems { get; } = [];
     public HashSet<string> Warnings { get; } = [];
@@ -30,7 +30,8 @@ public sealed class Score
         foreach (var pass in lines.Where(line => line.Words[0] == "play"))
         {
             var name = pass.Word(1, "the section");
-            Play(pass, lines.Find(line => line.Words is ["section", var it] && it == name) ?? throw pass.Fault($"no section '{name}'"));
+            Play(pass, lines.Find(line => line.Words is ["section", var it] && it == name)
+                ?? throw pass.Fault($"no section '{name}'"));
         }
         if (Seconds < ShortestSeconds) throw tune.Fault($"the tune lasts {Seconds:0} s and would soon tire; play more sections");
     }
@@ -43,11 +44,12 @@ public sealed class Score
         return mix.Fold(Seconds);
     }
 
-    void Play(SourceLine pass, SourceLine section)
+    private void Play(SourceLine pass, SourceLine section)
     {
         pass.Allow("style", "lead", "double", "counter", "drums", "transpose");
         string[] parts = ["chords", "melody", "counter"];
-        if (section.Children.Find(line => !parts.Contains(line.Words[0])) is { } odd) throw odd.Unknown("line", odd.Words[0], parts);
+        if (section.Children.Find(line => !parts.Contains(line.Words[0])) is { } odd)
+            throw odd.Unknown("line", odd.Words[0], parts);
         Bars Part(string name) => new(section.Children.Where(line => line.Words[0] == name), labelWords: 1);
         var chords = Part("chords") is { Steps.Count: > 0 } some ? some : throw section.Fault("the section has no chords");
         _transpose = (int)pass.Number("transpose", 0);
@@ -68,9 +70,10 @@ public sealed class Score
         _barsPlayed += chords.Count;
     }
 
-    void AddMelody(Stem stem, Bars melody, Bars chords)
+    private void AddMelody(Stem stem, Bars melody, Bars chords)
     {
-        var notes = melody.Steps.SelectMany(step => step.Token.Split('+').Select(name => (step, pitch: Pitches.Parse(name, step.Line)))).ToList();
+        var notes = melody.Steps
+            .SelectMany(step => step.Token.Split('+').Select(name => (step, pitch: Pitches.Parse(name, step.Line)))).ToList();
         if (notes.Count == 0) return;
         var octaves = (int)Math.Round((stem.Instrument.Centre - notes.Average(note => note.pitch)) / 12);
         foreach (var (step, pitch) in notes)
@@ -79,11 +82,11 @@ public sealed class Score
             var symbol = chords.At(step.Start);
             var chord = Chord.Parse(symbol.Token, symbol.Line);
             if (step.Length * _beats > 1.4 && !chord.Holds(pitch) && chord.Holds(pitch - 1))
-                Warnings.Add($"{step.Line.Place}: the long {step.Token} in bar {(int)step.Start + 1} rubs against {symbol.Token}");
+                Warnings.Add($"{step.Line.Place}: {step.Token} in bar {(int)step.Start + 1} rubs against {symbol.Token}");
         }
     }
 
-    void AddPattern(SourceLine pattern, Bars chords)
+    private void AddPattern(SourceLine pattern, Bars chords)
     {
         pattern.Allow("gain", "pan", "held");
         var (role, name) = (pattern.Words[0], pattern.Word(1, "the instrument"));
@@ -94,7 +97,7 @@ public sealed class Score
                 Add(stem, step, pitch, step.Token == "o" ? 60 : 82, pattern.Number("held", 0.85f), index * StrumSeconds);
     }
 
-    void Add(Stem stem, Step step, int pitch, int velocity, double held, double late = 0)
+    private void Add(Stem stem, Step step, int pitch, int velocity, double held, double late = 0)
     {
         double start = TimeOf(step.Start), length = TimeOf(step.Start + step.Length) - start;
         var accent = step.Start % 1 == 0 ? 6 : 0;
@@ -104,7 +107,7 @@ public sealed class Score
     }
 
     /// <summary>Swing moves each half-beat later: at 1 it falls on the last third of its beat.</summary>
-    double TimeOf(double bar)
+    private double TimeOf(double bar)
     {
         var beat = (_barsPlayed + bar) * _beats;
         return (beat + _swing / 3 * Math.Abs(beat - Math.Round(beat))) * _beatSeconds;

@@ -6,8 +6,8 @@ namespace OvenBake.Dev.Studio;
 /// <summary>One sound key of a scene, as its source states it: how it is made and how its table row plays it.</summary>
 public sealed partial record Cue(string Table, SourceLine Line)
 {
-    static readonly string[] RowOptions = ["delay", "volume", "overlap", "interval", "loop", "after", "variants"];
-    static readonly Dictionary<string, ESoundType> Channels = new()
+    private static readonly string[] RowOptions = ["delay", "volume", "overlap", "interval", "loop", "after", "variants"];
+    private static readonly Dictionary<string, ESoundType> Channels = new()
     {
         ["music"] = ESoundType.Bgm,
         ["narration"] = ESoundType.Narration,
@@ -17,7 +17,7 @@ public sealed partial record Cue(string Table, SourceLine Line)
     };
 
     public string Key => Line.Words[0];
-    string Kind => Line.Word(1, "the kind of sound");
+    private string Kind => Line.Word(1, "the kind of sound");
     public ESoundType Channel => Channels.TryGetValue(Kind, out var it) ? it : throw Line.Unknown("kind", Kind, Channels.Keys);
 
     /// <summary>A key with a slash is a resource path: a clip that something plays on a source of its own, with no row.</summary>

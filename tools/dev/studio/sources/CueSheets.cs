@@ -6,7 +6,7 @@ public sealed class CueSheets(string folder)
     /// <summary>The cues that every table gets.</summary>
     public const string Shared = "shared";
 
-    const string Borrow = "use";
+    private const string Borrow = "use";
 
     public IEnumerable<string> Tables => Directory.GetFiles(folder, "*.sounds").Select(TableOf).Distinct().Order();
 
@@ -26,15 +26,15 @@ public sealed class CueSheets(string folder)
         return [.. Own(table).Concat(borrowed).Concat(Own(Shared)).Where(cue => !cue.IsResource).DistinctBy(cue => cue.Key)];
     }
 
-    IEnumerable<Cue> Borrowed(SourceLine line)
+    private IEnumerable<Cue> Borrowed(SourceLine line)
     {
         var lender = line.Word(1, "the table");
         var cues = Tables.Contains(lender) ? Own(lender) : throw line.Unknown("table", lender, Tables);
         return line.Words.Skip(2).Select(key => cues.Find(cue => cue.Key == key) ?? throw line.Fault($"{lender} has no '{key}'"));
     }
 
-    IEnumerable<SourceLine> Lines(string table) => Directory.GetFiles(folder, "*.sounds")
+    private IEnumerable<SourceLine> Lines(string table) => Directory.GetFiles(folder, "*.sounds")
         .Where(file => TableOf(file) == table).Order(StringComparer.Ordinal).SelectMany(SourceLine.Read);
 
-    static string TableOf(string file) => Path.GetFileName(file).Split('.')[0];
+    private static string TableOf(string file) => Path.GetFileName(file).Split('.')[0];
 }

@@ -3,7 +3,7 @@ namespace OvenBake.Dev.Studio;
 /// <summary>What all scenes draw on, by kind and name: recipes, characters, moods, styles, instruments and drums.</summary>
 public sealed class Library
 {
-    readonly Dictionary<(string Kind, string Name), SourceLine> _entries = [];
+    private readonly Dictionary<(string Kind, string Name), SourceLine> _entries = [];
 
     public Library(IEnumerable<SourceLine> lines)
     {

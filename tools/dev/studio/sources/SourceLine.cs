@@ -10,7 +10,7 @@ public sealed class StudioException(string message) : Exception(message);
 /// </summary>
 public sealed record SourceLine(string Place, string Text, List<SourceLine> Children)
 {
-    string[] Tokens => Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    private string[] Tokens => Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     public string[] Words => [.. Tokens.Where(token => !token.Contains('='))];
 

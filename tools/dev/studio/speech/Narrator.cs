@@ -5,10 +5,10 @@ namespace OvenBake.Dev.Studio;
 /// <summary>Speaks a line of narration, slowly and warmly.</summary>
 public static class Narrator
 {
-    const int Rate = 22050;
+    private const int Rate = 22050;
 
     /// <summary>Each language bundle with its espeak-ng voice; English has a better one in Festival.</summary>
-    static readonly SortedDictionary<string, string?> Voices = new()
+    private static readonly SortedDictionary<string, string?> Voices = new()
     {
         ["arabic"] = "ar",
         ["chinese"] = "cmn-latn-pinyin",
@@ -47,7 +47,8 @@ public static class Narrator
     {
         var text = Encoding.UTF8.GetBytes(sentence + "\n");
         var speech = Voices[language] is { } voice
-            ? Synthesiser.Run("espeak-ng", text, "--stdin", "--stdout", "-b", "1", "-v", voice + "+f3", "-s", "150", "-p", "58", "-a", "70")
+            ? Synthesiser.Run("espeak-ng", text, "--stdin", "--stdout", "-b", "1", "-v", voice + "+f3",
+                "-s", "150", "-p", "58", "-a", "70")
             : Synthesiser.RunOnFiles("text2wave", text, (from, to) => ["-eval", "(voice_cmu_us_slt_arctic_hts)", "-o", to, from]);
 
         // Festival's voice is a calm adult's: lifted and slowed a little, it talks to a child. The others lose their buzz.

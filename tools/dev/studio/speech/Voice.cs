@@ -4,15 +4,15 @@ namespace OvenBake.Dev.Studio;
 /// A character's wordless call. A mood is a few takes of syllables such as <c>ya:0>5:0.2</c> (letters, semitones, seconds),
 /// sung as harmonics under the formants of a small mouth.
 /// </summary>
-sealed class Voice
+internal sealed class Voice
 {
-    const float Rate = Wave.StudioRate, HighestHertz = 7000, GlideSeconds = 0.016f, ConsonantSeconds = 0.04f;
+    private const float Rate = Wave.StudioRate, HighestHertz = 7000, GlideSeconds = 0.016f, ConsonantSeconds = 0.04f;
 
     /// <summary>The first two formants of a grown-up mouth, and how much voice and breath pass through it.</summary>
-    readonly record struct Mouth(float Low, float High, float Voiced, float Breath = 0.02f);
+    private readonly record struct Mouth(float Low, float High, float Voiced, float Breath = 0.02f);
 
-    const string Vowels = "aeiou";
-    static readonly Dictionary<char, Mouth> Letters = new()
+    private const string Vowels = "aeiou";
+    private static readonly Dictionary<char, Mouth> Letters = new()
     {
         ['a'] = new(800, 1250, 1),
         ['e'] = new(520, 1900, 0.9f),
@@ -36,9 +36,9 @@ sealed class Voice
         ['_'] = new(500, 1500, 0, 0),
     };
 
-    readonly Layer _layer;
-    readonly SourceLine _character;
-    readonly List<(string Letters, float[] Tune, float Seconds)> _syllables = [];
+    private readonly Layer _layer;
+    private readonly SourceLine _character;
+    private readonly List<(string Letters, float[] Tune, float Seconds)> _syllables = [];
 
     public float Seconds => _syllables.Sum(syllable => syllable.Seconds);
 
@@ -58,7 +58,7 @@ sealed class Voice
     }
 
     /// <summary>What the mouth and the pitch aim for at each sample. They glide there, which joins letters into speech.</summary>
-    IEnumerable<(Mouth Mouth, float Semitones)> Aims()
+    private IEnumerable<(Mouth Mouth, float Semitones)> Aims()
     {
         foreach (var (letters, tune, seconds) in _syllables)
         {
@@ -95,7 +95,8 @@ sealed class Voice
             (voiced, breath) = (float.Lerp(voiced, mouth.Voiced, 2 * Glide), float.Lerp(breath, mouth.Breath, 2 * Glide));
             semitones = float.Lerp(semitones, aim, Glide);
             drift = float.Lerp(drift, 8 * Generators.White(_layer.Dice), Glide);
-            var hertz = home * Wave.Ratio(semitones * range + drift + bend * MathF.Sin(MathF.Tau * wobble * samples.Count / Rate));
+            var hertz =
+                home * Wave.Ratio(semitones * range + drift + bend * MathF.Sin(MathF.Tau * wobble * samples.Count / Rate));
             phase += Math.Tau * hertz / Rate;
 
             float sum = 0, power = 1e-9f;

@@ -1,0 +1,117 @@
+using OvenBake.Dev.Studio;
+
+namespace OvenBake.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    private const int FrameSamples = Mixer.SampleRate / 60 * Mixer.Channels;
+
+    private readonly Runtime _game = Runtime.Start(seed: 1);
+    private readonly Mixer _mixer = Audio.Connect();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("resources/Sound/Effect/shared-coin.ogg")]
+    [InlineData("resources/Sound/Bgm/home-bgm_home.ogg")]
+    [InlineData("languages/english/sounds/home-narr_pizza_title.ogg")]
+    public void A_clip_sounds_for_its_stated_length_and_again_when_it_loops(string path)
+    {
+        var source = Source(AudioClip.Load(AssetFolder.PathOf(path))!);
+        Assert.Equal(Ogg.Read(AssetFolder.PathOf(path)).Seconds, source.Clip!.Length, 0.001);
+
+        source.Play();
+        AwaitSound();
+        var once = Listen(source.Clip.Length + 0.5f);
+        var heardFor = (float)Array.FindLastIndex(once, sample => sample != 0) / Mixer.Channels / Mixer.SampleRate;
+        Assert.Equal(source.Clip.Length, heardFor, 0.05);
+        Assert.False(source.IsPlaying);
+
+        source.Loop = true;
+        source.Play();
+        AwaitSound();
+        Listen(source.Clip.Length);
+        Assert.True(Listen(0.3f).Max() > 0.02f);
+    }
+
+    [Fact]
+    public void The_device_follows_delay_pause_mute_master_volume_and_destruction()
+    {
+        var source = Source(Tune);
+        source.Play(delay: 0.5f);
+        Assert.Equal(0, Listen(0.45f).Max());
+        AwaitSound();
+
+        (Action Off, Action On)[] switches =
+        [
+            (source.Pause, source.Resume),
+            (() => source.Mute = true, () => source.Mute = false),
+            (() => Audio.MasterVolume = 0, () => Audio.MasterVolume = 1),
+            (() => App.SetPaused(true), () => App.SetPaused(false)),
+        ];
+        foreach (var (off, on) in switches)
+        {
+            off();
+            Listen(0.1f);
+            Assert.Equal(0, Listen(0.2f).Max());
+            on();
+            Assert.True(Listen(0.5f).Max() > 0.02f);
+        }
+        source.Owner.Destroy();
+        Listen(0.1f);
+        Assert.Equal(0, Listen(0.2f).Max());
+    }
+
+    [Fact]
+    public void A_pile_of_sounds_never_clips()
+    {
+        for (var i = 0; i < 30; i++)
+            Source(Tune).Play();
+        AwaitSound();
+        Assert.InRange(Listen(3).Max(Math.Abs), 0.1f, 0.96f);
+    }
+
+    [Fact]
+    public void A_placed_sound_leans_to_its_side_and_is_gone_beyond_its_reach()
+    {
+        new SceneObject("Camera").Add(new Camera());
+        var source = Source(AudioClip.FromResources("Sound/Effect/shared-count_down")!);
+        (source.SpatialBlend, source.MinDistance, source.MaxDistance, source.Owner.X) = (1, 3, 11, 7);
+        source.Play();
+        AwaitSound();
+        var frames = Listen(0.2f).Chunk(Mixer.Channels).ToList();
+        Assert.True(frames.Max(frame => frame[1]) > 1.5f * frames.Max(frame => frame[0]));
+
+        source.Owner.X = -11;
+        Listen(0.1f);
+        Assert.Equal(0, Listen(2).Max());
+    }
+
+    private static AudioClip Tune => AudioClip.FromResources("Sound/Bgm/home-bgm_home")!;
+
+    private static AudioSource Source(AudioClip clip) => new SceneObject("Source").Add(new AudioSource { Clip = clip });
+
+    /// <summary>A clip is opened on another thread, so the game's clock is held back until the device has it.</summary>
+    private void AwaitSound()
+    {
+        while (Scenes.FindAll<AudioSource>()[0].Time <= 0)
+            _game.Step(1 / 60f);
+        var samples = new float[64];
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            _mixer.Mix(samples);
+            return samples.Any(sample => sample != 0);
+        }, TimeSpan.FromMinutes(1)));
+    }
+
+    private float[] Listen(float seconds)
+    {
+        var heard = new float[(int)(seconds * 60) * FrameSamples];
+        for (var at = 0; at < heard.Length; at += FrameSamples)
+        {
+            _game.Step(1 / 60f);
+            _mixer.Mix(heard.AsSpan(at, FrameSamples));
+        }
+        return heard;
+    }
+}
