@@ -1,4 +1,5 @@
 using OvenBake_Scripts.Common;
+using Varnik.Module.Resolution;
 
 namespace OvenBake.Desktop;
 
@@ -16,14 +17,14 @@ public static partial class Gallery
 
     public static void Layout(SceneObject root)
     {
-        root.Child("Camera").Add(new Camera());
+        root.FittedCamera();
         root.Child("Backdrop").Sprite(Common["back_1"], size: Stage);
         Confetti(root.Child("Confetti"));
         root.Child("Title", (-1.75f, 3)).Sprite(Widgets["ribbon"])
             .Child("Text", (0, 0.1f)).Label("Gallery", 50, Color.White, outline: 4);
         Cards(root.Child("Cards", (-5.5f, 1.5f)));
         Cast(root.Child("Cast", (0, -3.45f)));
-        Panel(root.Canvas("Canvas", order: 1).Element("Panel", (458, 105), (350, 490)));
+        Panel(root.FittedCanvas("Canvas", order: 1).Element("Panel", (458, 105), (350, 490)));
     }
 
     private static void Confetti(SceneObject sky)

@@ -29,34 +29,29 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>A sprite bent over triangles: three world points each, and for each point the place in the sprite's ink that it shows.</summary>
-    public void Triangles(Sprite sprite, ReadOnlySpan<Vec2> points, ReadOnlySpan<Vec2> spritePoints, Color color)
+    /// <summary>A sprite bent over a grid: its world points row by row, and for each the place in the sprite's ink that it shows.</summary>
+    public void Grid(Sprite sprite, ReadOnlySpan<Vec2> points, ReadOnlySpan<Vec2> spritePoints, int pointsInARow, Color color)
     {
-        if (sprite.Source is null || points.Length < 3)
+        if (sprite.Source is null || color.A * Alpha <= 0)
             return;
-        var shrunk = IsShrunk(sprite, Area(spritePoints), Area(points));
+        var scale = new Vec2(
+            Vec2.Distance(points[0], points[1]) / Vec2.Distance(spritePoints[0], spritePoints[1]),
+            Vec2.Distance(points[0], points[pointsInARow]) / Vec2.Distance(spritePoints[0], spritePoints[pointsInARow]));
+        Use(new Ink(sprite.Source, IsShrunk(sprite, scale), Blend(opaque: false), Shading), points.Length);
         var tint = Tint(color);
-        for (var first = 0; first + 2 < points.Length; first += 3)
-        {
-            Use(new Ink(sprite.Source, shrunk, Blend(opaque: false), Shading), 3);
-            for (var i = first; i < first + 3; i++)
-                _batch.Add(points[i], sprite.TexelAt(spritePoints[i]), tint);
-            _batch.ClosePolygon(3);
-        }
+        for (var i = 0; i < points.Length; i++)
+            _batch.Add(points[i], sprite.TexelAt(spritePoints[i]), tint);
+        _batch.CloseGrid(points.Length, pointsInARow);
     }
 
-    private static float Area(ReadOnlySpan<Vec2> triangles)
+    /// <summary>
+    /// Whether to draw from the smaller copies of the page. Not when it is squeezed mostly one way, as the middle of a sliced
+    /// sprite may be: they would blur it the other way too.
+    /// </summary>
+    private bool IsShrunk(Sprite sprite, Vec2 scale)
     {
-        var area = 0f;
-        for (var i = 0; i + 2 < triangles.Length; i += 3)
-            area += Math.Abs(Vec2.Cross(triangles[i + 1] - triangles[i], triangles[i + 2] - triangles[i])) / 2;
-        return area;
-    }
-
-    private bool IsShrunk(Sprite sprite, float spriteArea, float worldArea)
-    {
-        var limit = MostTexelsToAPixel * PixelsPerUnit * sprite.Ink.Width / sprite.Texels.Width;
-        return spriteArea > worldArea * limit * limit;
+        var (least, most) = (Math.Min(scale.X, scale.Y), Math.Max(scale.X, scale.Y));
+        return most * PixelsPerUnit * MostTexelsToAPixel < sprite.Texels.Width / sprite.Ink.Width && most < 2 * least;
     }
 
     private void Slices(Sprite sprite, Box area, in Matrix3x2 matrix, Color color, ReadOnlySpan<Cut> cuts, float unit)
@@ -107,9 +102,9 @@ public sealed partial class Painter
         foreach (var cut in cuts)
             count = cut.Apply(polygon, count);
 
-        var scale = Math.Abs(matrix.GetDeterminant());
-        var shrunk = IsShrunk(sprite, shrink.X * shrink.Y, scale);
-        var pixels = shown.Width * shown.Height * scale * PixelsPerUnit * PixelsPerUnit;
+        var scale = new Vec2(new Vec2(matrix.M11, matrix.M12).Length, new Vec2(matrix.M21, matrix.M22).Length);
+        var shrunk = IsShrunk(sprite, scale / shrink);
+        var pixels = shown.Width * scale.X * shown.Height * scale.Y * PixelsPerUnit * PixelsPerUnit;
         var opaque = sprite.IsOpaque && color.A * Alpha >= 1 && pixels > LargeArea;
         Use(new Ink(sprite.Source, shrunk, Blend(opaque), Shading), count);
 

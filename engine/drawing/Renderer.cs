@@ -16,8 +16,8 @@ public abstract class Renderer : Component
     /// <summary>What it covers, in the world.</summary>
     public Box Bounds => LocalBounds.Transformed(Owner.WorldMatrix);
 
-    /// <summary>Whether it is worth drawing for a camera that sees this part of the world.</summary>
-    protected internal virtual bool IsSeenIn(in Box view) => Bounds.Overlaps(view);
+    /// <summary>Whether it is worth drawing for a camera that sees this part of the world. Bounds can be dear to find.</summary>
+    protected internal virtual bool IsSeenIn(in Box view) => view.Contains(Owner.Position) || Bounds.Overlaps(view);
 
     protected internal abstract void Draw(Painter painter);
 }

@@ -11,7 +11,7 @@ internal sealed unsafe partial class TriangleBatch
 
     private readonly SKPoint[] _positions = new SKPoint[Capacity], _texels = new SKPoint[Capacity];
     private readonly SKColor[] _colors = new SKColor[Capacity];
-    private readonly ushort[] _indices = new ushort[3 * Capacity];
+    private readonly ushort[] _indices = new ushort[6 * Capacity]; // A grid has nearly two triangles to a vertex.
     private int _vertexCount, _indexCount;
 
     public bool IsEmpty => _vertexCount == 0;
@@ -30,10 +30,19 @@ internal sealed unsafe partial class TriangleBatch
     {
         var first = _vertexCount - corners;
         for (var i = first + 2; i < _vertexCount; i++)
+            Join(first, i - 1, i);
+    }
+
+    /// <summary>Joins the vertices added last, row by row, into a sheet.</summary>
+    public void CloseGrid(int points, int inARow)
+    {
+        for (var row = _vertexCount - points; row + inARow < _vertexCount; row += inARow)
         {
-            _indices[_indexCount++] = (ushort)first;
-            _indices[_indexCount++] = (ushort)(i - 1);
-            _indices[_indexCount++] = (ushort)i;
+            for (var i = row; i < row + inARow - 1; i++)
+            {
+                Join(i, i + 1, i + inARow);
+                Join(i + 1, i + inARow + 1, i + inARow);
+            }
         }
     }
 
@@ -49,6 +58,12 @@ internal sealed unsafe partial class TriangleBatch
             ReleaseVertices(vertices);
         }
         _vertexCount = _indexCount = 0;
+    }
+
+    private void Join(int a, int b, int c)
+    {
+        (_indices[_indexCount], _indices[_indexCount + 1], _indices[_indexCount + 2]) = ((ushort)a, (ushort)b, (ushort)c);
+        _indexCount += 3;
     }
 
     [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]

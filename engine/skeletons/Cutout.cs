@@ -32,12 +32,8 @@ internal readonly record struct Cutout(Sprite Sprite, float Fill, Matrix3x2 Plac
         }
         Span<Vec2> flat = stackalloc Vec2[MostPoints], bent = stackalloc Vec2[MostPoints];
         var (columns, rows) = Grid(Bone * world, flat, bent);
-        for (var cell = 0; cell < columns * rows; cell++)
-        {
-            int a = cell + cell / columns, b = a + 1, c = b + columns, d = c + 1;
-            painter.Triangles(Sprite, [bent[a], bent[b], bent[c]], [flat[a], flat[b], flat[c]], color);
-            painter.Triangles(Sprite, [bent[b], bent[d], bent[c]], [flat[b], flat[d], flat[c]], color);
-        }
+        var points = (columns + 1) * (rows + 1);
+        painter.Grid(Sprite, bent[..points], flat[..points], columns + 1, color);
     }
 
     // Rows run downwards, so where a hanging limb folds, its far end lies on top.

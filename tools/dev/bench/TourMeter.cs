@@ -39,6 +39,7 @@ public sealed class TourMeter
         GC.Collect();
         using var player = new Player();
         using var window = OpenWindow();
+        WarmUp(player, window);
         using var reference = new ReferenceFrame();
         var meter = new TourMeter(window, reference);
         player.StepFrame = meter.Step;
@@ -75,6 +76,16 @@ public sealed class TourMeter
 
     internal static GameWindow OpenWindow() =>
         new(new WindowOptions { Size = WindowShapes.Standard, Vsync = false, TakesInput = false, PlaysSound = false });
+
+    // A new window compiles its shaders as it meets them. The game pays for that once, not with each scene.
+    private static void WarmUp(Player player, GameWindow window)
+    {
+        player.Open(Gallery.Name);
+        player.Wait(1);
+        window.Draw();
+        window.Present();
+        player.Restart();
+    }
 
     private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
