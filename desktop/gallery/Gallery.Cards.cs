@@ -47,7 +47,8 @@ public static partial class Gallery
         var radial = dial.Add(new SpriteRenderer { Sprite = Common["timer_fill"], FillAmount = 0.7f });
         dial.Sprite(Common["timer_front"]);
         var bar = at.Child("Gauge", (0, -0.42f)).Scaled(0.32f).Sprite(Common["gauge_frame"])
-            .Add(new SpriteRenderer { Sprite = Common["gauge_fill_gold"], FillAmount = 0.7f, FillDirection = FillDirection.Rightwards });
+            .Add(new SpriteRenderer { Sprite = Common["gauge_fill_gold"], FillAmount = 0.7f });
+        bar.FillDirection = FillDirection.Rightwards;
         Swing(bar, () => bar.FillAmount, amount => bar.FillAmount = radial.FillAmount = amount, 0.05f);
     }
 
@@ -101,12 +102,14 @@ public static partial class Gallery
             at.Child("Digit", (0.32f * (i - 2), 0.14f * (i - 2))).Scaled(0.26f).Sprite(Common[$"{i}"], order: 4 - i);
     }
 
-    private static void Hearts(SceneObject at) => at.Child("Hearts", (0, -0.3f)).Scaled(0.5f).Particles(Effects.Hearts.Streaming(8));
+    private static void Hearts(SceneObject at) =>
+        at.Child("Hearts", (0, -0.3f)).Scaled(0.5f).Particles(Effects.Hearts.Streaming(8));
 
     /// <summary>A second camera, whose viewport lies on the card, with a canvas of its own.</summary>
     private static void Iris(SceneObject at)
     {
-        var camera = at.Child("Camera").Add(new Camera { IsMain = false, SeesWorld = false, Depth = 1, Background = Color.White });
+        var camera = at.Child("Camera")
+            .Add(new Camera { IsMain = false, SeesWorld = false, Depth = 1, Background = Color.White });
         at.Add(new Inset { camera = camera });
         var canvas = at.Canvas("Canvas", order: 0);
         canvas.Require<Canvas>().Camera = camera;

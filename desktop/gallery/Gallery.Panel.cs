@@ -6,7 +6,8 @@ public static partial class Gallery
 
     private static readonly string[] Greetings =
     [
-        "<color=#EC4A3F>Rich</color> <size=30>text</size>", "مرحبا بكم 125", "欢迎光临", "いらっしゃいませ", "어서 오세요", "Chào mừng bạn",
+        "<color=#EC4A3F>Rich</color> <size=30>text</size>",
+        "مرحبا بكم 125", "欢迎光临", "いらっしゃいませ", "어서 오세요", "Chào mừng bạn",
     ];
 
     private static void Panel(SceneObject panel)
@@ -18,7 +19,8 @@ public static partial class Gallery
         play.Button(Widgets["pill_green"], () => toggle.IsOn = !toggle.IsOn);
         play.Element("Text", (0, 3)).Label("Button", 28, Color.White, outline: 3);
 
-        var slider = rows.Element("Slider", size: (RowWidth, 38)).Slider(Widgets["slider_track"], Widgets["slider_fill"], Widgets["slider_knob"]);
+        var slider = rows.Element("Slider", size: (RowWidth, 38))
+            .Slider(Widgets["slider_track"], Widgets["slider_fill"], Widgets["slider_knob"]);
         slider.Value = 0.8f;
         slider.Handle!.Size = Vec2.All(52);
         rows.Element("Dropdown", size: (RowWidth, 56))

@@ -63,7 +63,7 @@ public static class FrameRenderer
         private void DrawView(SKCanvas canvas, Camera camera)
         {
             var (pixels, view) = (camera.PixelViewport, camera.View);
-            Painter.Begin(canvas, new(pixels.Min.X, Screen.Height - pixels.Max.Y, pixels.Max.X, Screen.Height - pixels.Min.Y), view);
+            Painter.Begin(canvas, SKRect.Create(pixels.Min.X, Screen.Height - pixels.Max.Y, pixels.Width, pixels.Height), view);
             Painter.Background(camera.Background);
             foreach (var (renderer, inherited) in _list.Items)
             {

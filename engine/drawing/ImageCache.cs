@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace OvenBake.Engine;
 
-/// <summary>The pages and textures that one game has loaded. Each game has its own, so none pulls a page from under another.</summary>
+/// <summary>The pages and textures that are loaded. Each game has its own, so none pulls a page from under another.</summary>
 internal sealed class ImageCache : IDisposable
 {
     /// <summary>Beyond this many bytes, what has not been drawn for longest is let go.</summary>

@@ -9,7 +9,7 @@ public sealed partial class Painter
         Piece(sprite, sprite.Ink, sprite.Ink, matrix, color, []);
 
     /// <summary>A sprite made to fit an area.</summary>
-    /// <param name="unit">The length, in the area's space, of a world unit of the sprite's borders and tiles: 100 in a canvas.</param>
+    /// <param name="unit">What a world unit of the sprite's borders and tiles measures in the area: 100 in a canvas.</param>
     public void Sprite(
         Sprite sprite, Box area, in Matrix3x2 matrix, Color color, SpriteFit fit = SpriteFit.Stretched, Fill fill = default,
         float unit = 1)
@@ -29,7 +29,7 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>A sprite bent over a grid: its world points row by row, and for each the place in the sprite's ink that it shows.</summary>
+    /// <summary>A sprite bent over a grid: world points row by row, and the place in the sprite's ink that each shows.</summary>
     public void Grid(Sprite sprite, ReadOnlySpan<Vec2> points, ReadOnlySpan<Vec2> spritePoints, int pointsInARow, Color color)
     {
         if (sprite.Source is null || color.A * Alpha <= 0)
@@ -85,11 +85,13 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Draws the part <paramref name="from"/> of a sprite over the box <paramref name="to"/>, less what is cut away.</summary>
+    /// <summary>Draws a part of a sprite over a box, less what is cut away.</summary>
     private void Piece(Sprite sprite, Box from, Box to, in Matrix3x2 matrix, Color color, ReadOnlySpan<Cut> cuts)
     {
         var inked = from.Within(sprite.Ink);
-        if (sprite.Source is null || color.A * Alpha <= 0 || inked.Width < 0 || inked.Height < 0 || to.Width <= 0 || to.Height <= 0)
+        if (sprite.Source is null || color.A * Alpha <= 0)
+            return;
+        if (inked.Width < 0 || inked.Height < 0 || to.Width <= 0 || to.Height <= 0)
             return;
 
         // A slice may be a line of the sprite with no width, stretched over the whole middle.

@@ -135,7 +135,8 @@ public sealed partial class Painter : IDisposable
         return new(pixel.R, pixel.G, pixel.B, pixel.A);
     }
 
-    private SKBlendMode Blend(bool opaque) => Shading.Additive ? SKBlendMode.Plus : opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+    private SKBlendMode Blend(bool opaque) =>
+        Shading.Additive ? SKBlendMode.Plus : opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
 
     private void Use(in Ink next, int vertices)
     {

@@ -19,7 +19,7 @@ public sealed class SpriteMask : Component
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Stretches or slices the sprite to this size. With no sprite, the mask is a plain box, the cheapest kind.</summary>
+    /// <summary>Stretches or slices the sprite to this size. With no sprite it is a plain box, the cheapest mask.</summary>
     public Vec2? Size { get; set; }
 
     /// <summary>The lowest sorting order that it cuts.</summary>

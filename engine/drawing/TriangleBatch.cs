@@ -53,7 +53,8 @@ internal sealed unsafe partial class TriangleBatch
         fixed (SKColor* color = _colors)
         fixed (ushort* index = _indices)
         {
-            var vertices = MakeVertices(SKVertexMode.Triangles, _vertexCount, position, textured ? texel : null, color, _indexCount, index);
+            var vertices = MakeVertices(
+                SKVertexMode.Triangles, _vertexCount, position, textured ? texel : null, color, _indexCount, index);
             DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
             ReleaseVertices(vertices);
         }

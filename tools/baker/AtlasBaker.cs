@@ -19,8 +19,11 @@ internal sealed class AtlasBaker(string[] files, string target, ConcurrentBag<Fa
     {
         var fingerprint = Fingerprint();
         var sprites = AlreadyBaked(fingerprint) ?? BakeAfresh(fingerprint);
-        return sprites is null ? [] : [_index, .. sprites.Select(sprite => AtlasFile.PagePath(_index, sprite.Page)).Distinct()];
+        return sprites is null ? [] : [_index, .. PagesOf(sprites)];
     }
+
+    private IEnumerable<string> PagesOf(BakedSprite[] sprites) =>
+        sprites.Select(sprite => sprite.Page).Distinct().Select(page => AtlasFile.PagePath(_index, page));
 
     // Contents rather than dates, so that switching branches does not bake everything again.
     private string Fingerprint()
@@ -44,7 +47,7 @@ internal sealed class AtlasBaker(string[] files, string target, ConcurrentBag<Fa
         try
         {
             var (bakedFrom, sprites) = AtlasFile.ReadIndex(_index);
-            var whole = sprites.DistinctBy(sprite => sprite.Page).All(sprite => File.Exists(AtlasFile.PagePath(_index, sprite.Page)));
+            var whole = PagesOf(sprites).All(File.Exists);
             return bakedFrom == fingerprint && whole ? sprites : null;
         }
         catch (IOException)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace OvenBake.Tests;
 
 public sealed class SpriteTests : Easel
@@ -76,6 +78,16 @@ public sealed class SpriteTests : Easel
         Assert.Equal(texture.GetPixels(), Texture.Decode(png)!.GetPixels());
         Assert.Null(Texture.Decode(png.AsSpan(0, png.Length / 2)));
         Assert.Null(Texture.Decode([]));
+    }
+
+    [Fact]
+    public void AJpegIsReadTheRightWayUp()
+    {
+        using var bitmap = new SKBitmap(32, 32);
+        bitmap.Erase(SKColors.Blue);
+        bitmap.Erase(SKColors.Red, new SKRectI(0, 0, 32, 16));
+        Thing().Sprite(new Sprite(Texture.Decode(bitmap.Encode(SKEncodedImageFormat.Jpeg, 100).Span)!, pixelsPerUnit: 16));
+        Shows((Red, (0, 0.8f)), (Blue, (0, -0.8f)));
     }
 
     [Fact]

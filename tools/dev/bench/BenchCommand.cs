@@ -8,16 +8,17 @@ public static class BenchCommand
 {
     public static Command Create()
     {
-        var name = new Argument<string>("name") { Description = "The beginning of some tours' names", DefaultValueFactory = _ => "" };
-        var frames = new Option<int>("--frames") { Description = "Frames to measure in each tour", DefaultValueFactory = _ => 300 };
-        var game = new Option<FileInfo>("--game") { Description = "A published executable whose start to time, instead of this build's" };
+        var name = new Argument<string>("name") { Description = "How some tours' names begin", DefaultValueFactory = _ => "" };
+        var frames = new Option<int>("--frames") { Description = "Frames to measure", DefaultValueFactory = _ => 300 };
+        var game = new Option<FileInfo>("--game") { Description = "A published executable whose start is timed" };
 
-        var command = new Command("bench", "Measures each tour's busiest moment, the start and the memory.") { name, frames, game };
+        var command = new Command("bench", "Measures the game against its budgets.") { name, frames, game };
         command.SetAction(given =>
         {
-            var tours = Tours.Named(given.GetRequiredValue(name)).FindAll(tour => tour.BusiestMoment is not null);
+            var measurable = Tours.All.Where(tour => tour.BusiestMoment is not null).ToList();
+            var tours = Tours.Named(given.GetRequiredValue(name)).FindAll(measurable.Contains);
             if (tours.Count == 0)
-                return Trials.Unknown(given.GetRequiredValue(name), Tours.All.Where(tour => tour.BusiestMoment is not null).Select(tour => tour.Name));
+                return Trials.Unknown(given.GetRequiredValue(name), measurable.Select(tour => tour.Name));
             try
             {
                 return Run(tours, Math.Max(1, given.GetValue(frames)), given.GetValue(game)?.FullName);
@@ -34,7 +35,8 @@ public static class BenchCommand
     private static int Run(List<Tour> tours, int frames, string? game)
     {
         var scenes = new BudgetTable("tour",
-            new("reference ms", "0.0"), new("frame ms", "0.0"), new("median x", "0.00", AtMost: 1), new("99th x", "0.00", AtMost: 1.5),
+            new("reference ms", "0.0"), new("frame ms", "0.0"),
+            new("median x", "0.00", AtMost: 1), new("99th x", "0.00", AtMost: 1.5),
             new("logic 99th ms", "0.00", AtMost: 1), new("bytes a frame", "0", AtMost: 256), new("draw calls", "0"),
             new("load s", "0.00", AtMost: 0.5), new("memory MB", "0", AtMost: 500), new("headless x", "0", AtLeast: 100));
         var visited = new List<string>();
@@ -44,16 +46,19 @@ public static class BenchCommand
             var meter = TourMeter.InWindow(tour, frames);
             var reference = meter.Reference.Median;
             scenes.Add(tour.Name,
-                reference, meter.Frame.Median, meter.Frame.Median / reference, meter.Frame.Percentile99 / reference, meter.Logic.Percentile99,
-                meter.Bytes.Median, meter.DrawCalls.Median, meter.LongestLoad / 1000, meter.Megabytes, speed);
+                reference, meter.Frame.Median, meter.Frame.Median / reference, meter.Frame.Percentile99 / reference,
+                meter.Logic.Percentile99, meter.Bytes.Median, meter.DrawCalls.Median,
+                meter.LongestLoad / 1000, meter.Megabytes, speed);
             visited.Add(meter.Scene);
         }
 
         Console.WriteLine();
         var process = new BudgetTable("process",
-            new("start s", "0.00", AtMost: 1), new("memory MB", "0", AtMost: 500), new("% more after 50 scenes", "0.0", AtMost: 10));
+            new("start s", "0.00", AtMost: 1), new("memory MB", "0", AtMost: 500),
+            new("% more after 50 scenes", "0.0", AtMost: 10));
         var (before, after) = ProcessMeter.MemoryAcrossSceneChanges([.. visited.Distinct()]);
-        process.Add(game is null ? "this build" : "published", ProcessMeter.SecondsToFirstFrame(game), after, 100 * (after / before - 1));
+        var start = ProcessMeter.SecondsToFirstFrame(game);
+        process.Add(game is null ? "this build" : "published", start, after, 100 * (after / before - 1));
         return scenes.IsWithinBudget && process.IsWithinBudget ? 0 : 1;
     }
 }

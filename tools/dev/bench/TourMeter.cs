@@ -3,10 +3,10 @@ using OvenBake.Desktop;
 
 namespace OvenBake.Dev;
 
-/// <summary>Plays a tour in the window and measures the frames that follow its busiest moment. Times are in milliseconds.</summary>
+/// <summary>Plays a tour in the window and measures the frames that follow its busiest moment, in milliseconds.</summary>
 public sealed class TourMeter
 {
-    /// <summary>Outside the measured frames, one in so many is drawn: enough to load what a child would have seen by then.</summary>
+    /// <summary>Outside the measured frames, one in so many is drawn: enough to load what has been seen by then.</summary>
     private const int GlanceEvery = 20;
 
     /// <summary>The reference frame is drawn in between, so that whatever else the machine is doing slows both alike.</summary>
@@ -50,7 +50,7 @@ public sealed class TourMeter
         };
         tour.Play(player);
         player.Step(meter._framesLeft);
-        return meter.Scene != "" ? meter : throw new PlayFailure($"{tour.Name} never reaches its moment \"{tour.BusiestMoment}\".");
+        return meter.Scene != "" ? meter : throw new PlayFailure($"{tour.Name} has no moment \"{tour.BusiestMoment}\".");
     }
 
     /// <summary>Game time over real time with nothing drawn, once the code is compiled and the assets are read.</summary>

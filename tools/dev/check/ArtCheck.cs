@@ -20,7 +20,8 @@ public static partial class ArtCheck
 
         // No play meets every variant that is picked by chance, so a sprite also counts when the code spells out its name,
         // or its name up to a closing number.
-        var spelled = Layers.SelectMany(layer => Directory.EnumerateFiles(Repository.PathOf(layer), "*.cs", SearchOption.AllDirectories))
+        var spelled = Layers
+            .SelectMany(layer => Directory.EnumerateFiles(Repository.PathOf(layer), "*.cs", SearchOption.AllDirectories))
             .SelectMany(file => QuotedWord().Matches(File.ReadAllText(file))).Select(match => match.Value).ToHashSet();
         return from sprite in Art.Unused()
                let name = Path.GetFileName(sprite)
