@@ -1,0 +1,27 @@
+namespace OvenBake.Tests;
+
+/// <summary>Every tour is a test: the game is played to its end by pointer alone, without one logged error.</summary>
+public sealed class TourTests
+{
+    public static TheoryData<string> Names => [.. Tours.All.Select(tour => tour.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_tour_is_played_to_its_end(string name)
+    {
+        using var player = new Player();
+        Tours.All.Single(tour => tour.Name == name).Play(player);
+    }
+}
+
+public sealed class RompTests
+{
+    private const float MonkeySeconds = 60;
+
+    [Fact]
+    public void Every_scene_can_be_finished_after_the_monkey()
+    {
+        var trials = from romp in Tours.Romps from seed in Enumerable.Range(1, 3) select (romp, seed);
+        Assert.All(trials, trial => trial.romp.Play(trial.seed, MonkeySeconds));
+    }
+}
