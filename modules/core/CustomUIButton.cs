@@ -25,6 +25,7 @@ public class CustomUIButton : UIButtonState
     private readonly GameStopwatch sw = new();
     private bool _isPressed = true, _isEnter = true;
     private Vec2 _originTargetSize, _originTargetScale, _originTargetPivot;
+    private Tween? _lastScaling;
 
     public bool PlayedOnce { get; set; }
 
@@ -104,6 +105,12 @@ public class CustomUIButton : UIButtonState
             return;
         }
         rect.MovePivot(Anchor.Center);
-        rect.Owner.ScaleTo(_originTargetScale * factor, SCALING_DURATION).OnComplete(() => rect.MovePivot(_originTargetPivot));
+        var scaling = _lastScaling = rect.Owner.ScaleTo(_originTargetScale * factor, SCALING_DURATION);
+        scaling.OnComplete(() =>
+        {
+            // Under a later animation the pivot has to stay in the centre, or the image would wander off.
+            if (scaling == _lastScaling)
+                rect.MovePivot(_originTargetPivot);
+        });
     }
 }

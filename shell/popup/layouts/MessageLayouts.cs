@@ -52,7 +52,7 @@ internal static class MessageLayouts
     {
         var (picture, frame) = FramedPicture(root, "popup_mint", at: (0, -8));
         var ribbon = frame.Element("Ribbon", (0, 14), (600, 112)).Anchored(Anchor.Top).Image(Skin("ribbon"));
-        var title = ribbon.Element("Title", (0, 12), (440, 64)).Label("", 32, Color.White, outline: 3).Shrinking();
+        var title = ribbon.Element("Title", (0, 10), (440, 52)).Label("", 32, Color.White, outline: 3).Shrinking();
         return new()
         {
             advertisementImage = picture,
@@ -70,17 +70,17 @@ internal static class MessageLayouts
 
     public static PrivacyPolicy PrivacyPolicy(SceneObject root)
     {
-        var panel = root.Panel(size: (900, 560));
+        var panel = root.Panel(size: (900, 510));
         panel.Element("Icon", (0, -14)).Anchored(Anchor.Top).Image(PopupExtension.Icon("setting_privacy"));
-        var title = panel.Element("Title", (0, 166), (720, 70)).Label("", 44, Ink, font: Fonts.Black).Shrinking();
-        var terms = panel.Element("Terms", (0, 6), (740, 230)).Image(Color.Clear).Label("", 32, Ink).Shrinking();
+        var title = panel.Element("Title", (0, 146), (720, 70)).Label("", 44, Ink, font: Fonts.Black).Shrinking();
+        var terms = panel.Element("Terms", (0, 10), (740, 190)).Image(Color.Clear).Label("", 36, Ink).Shrinking();
         terms.Add<RichTextHyperLink>();
         return new()
         {
             backgroundImage = panel.Image(),
             titleText = title.Require<Label>(),
             subTitleText = terms.Require<Label>(),
-            confirmButton = panel.ConfirmButton(at: (0, -177), width: 460),
+            confirmButton = panel.ConfirmButton(at: (0, -152), width: 460),
             exitButton = panel.ExitButton(),
         };
     }

@@ -43,7 +43,7 @@ internal static class PopupParts
     {
         var button = panel.Element("Confirm", at, (width, 100)).PictureButton(Skin("pill_yellow"));
         button.scaleTarget.Owner.Element("Caption", (0, 4)).Label("", 36, Ink, font: Fonts.Black)
-            .FitsText(max: (WidestCaption, 70), min: (80, 0));
+            .FitsText(max: (WidestCaption, 58), min: (80, 0));
         return button;
     }
 

@@ -6,6 +6,7 @@ public static class Tours
     public static IReadOnlyList<Tour> All { get; } =
     [
         GalleryTour.Tour,
+        PopupTour.Tour,
     ];
 
     public static IReadOnlyList<Romp> Romps { get; } =
