@@ -26,7 +26,7 @@ internal static class ChoiceLayouts
     public static ReviewInput ReviewInput(SceneObject root)
     {
         var panel = root.Panel("popup_pink");
-        var field = panel.Element("Field", size: (800, 250)).Pinned(Anchor.Top)
+        var field = panel.Element("Field", size: (800, 230)).Pinned(Anchor.Top)
             .InputField(Skin("field"), hint: "", SmallSize, Ink, multiLine: true);
         field.CharacterLimit = Popup.ReviewInput.LIMITED_INPUT_TEXT_LEN;
         var counter = field.Owner.Element("Counter", (-12, -2), (120, 34)).Anchored(Anchor.BottomRight, pivot: Anchor.TopRight)
@@ -54,7 +54,7 @@ internal static class ChoiceLayouts
         return new()
         {
             backgroundImage = panel.Image(),
-            titleText = panel.Title(max: (820, 300)),
+            titleText = panel.Title(max: (920, 300)),
             buttonsRect = row.Rect(),
             circle1Button = row.AnswerButton("Yellow", "kidslock_circle_yellow"),
             circle2Button = row.AnswerButton("Green", "kidslock_circle_green"),
@@ -103,7 +103,7 @@ internal static class ChoiceLayouts
         return (
             button,
             card.Element("Icon", (0, 42)).Image(PopupExtension.Icon(icon), blocksPointer: false).Image(),
-            card.Element("Caption", (0, -64), (224, 80)).Label("", SmallSize, Ink).Shrinking().Require<Label>());
+            card.Element("Caption", (0, -64), (192, 80)).Label("", SmallSize, Ink).Shrinking().Require<Label>());
     }
 
     private static ImageButton Choice(SceneObject grid, string dish)

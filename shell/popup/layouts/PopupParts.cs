@@ -42,7 +42,7 @@ internal static class PopupParts
     public static CustomUIButton ConfirmButton(this SceneObject panel, Vec2 at = default, float width = 240)
     {
         var button = panel.Element("Confirm", at, (width, 100)).PictureButton(Skin("pill_yellow"));
-        button.scaleTarget.Owner.Element("Caption", (0, 4)).Label("", 36, Ink, font: Fonts.Black)
+        button.scaleTarget.Owner.Clipped().Element("Caption", (0, 2)).Label("", 36, Ink, font: Fonts.Black)
             .FitsText(max: (WidestCaption, 58), min: (80, 0));
         return button;
     }
