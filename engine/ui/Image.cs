@@ -1,6 +1,8 @@
 namespace OvenBake.Engine;
 
-/// <summary>A sprite, or a plain colour, that fills its rectangle and takes the pointer there. A sliceable sprite is sliced.</summary>
+/// <summary>
+/// A sprite, or a plain colour, that fills its rectangle and takes the pointer there. A sliceable sprite is sliced.
+/// </summary>
 public sealed class Image : Renderer
 {
     public Sprite? Sprite { get; set; }
@@ -34,7 +36,8 @@ public sealed class Image : Renderer
             if (!KeepAspect || Sprite is null)
                 return Rect.LocalBox;
             var room = Rect.Size / Sprite.Size;
-            return Box.Around(Rect.LocalBox.Center, Sprite.Size * (Overflows ? Math.Max(room.X, room.Y) : Math.Min(room.X, room.Y)));
+            return Box.Around(
+                Rect.LocalBox.Center, Sprite.Size * (Overflows ? Math.Max(room.X, room.Y) : Math.Min(room.X, room.Y)));
         }
     }
 

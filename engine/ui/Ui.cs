@@ -3,7 +3,9 @@ namespace OvenBake.Engine;
 /// <summary>What the rest of a game asks of the UI as a whole.</summary>
 public static class Ui
 {
-    /// <summary>Whether UI lies under the pointer. In the frame of a press, that is as it was before any widget answered.</summary>
+    /// <summary>
+    /// Whether UI lies under the pointer. In the frame of a press, that is as it was before any widget answered.
+    /// </summary>
     public static bool IsPointerOver =>
         (Pointer.WentDown ? Runtime.State<PointerRouter>().Hovered : ObjectAt(Pointer.Position)) is not null;
 

@@ -43,11 +43,14 @@ public static class UiLayout
         return item;
     }
 
-    /// <summary>Counts its place from that point of the parent to the same point of its own: corner to corner, edge to edge.</summary>
+    /// <summary>
+    /// Counts its place from that point of the parent to the same point of its own: corner to corner, edge to edge.
+    /// </summary>
     public static SceneObject Pinned(this SceneObject item, Vec2 anchor) => item.Anchored(anchor, anchor);
 
     /// <summary>Fills the parent, less a margin all round.</summary>
-    public static SceneObject Stretched(this SceneObject item, float margin = 0) => item.Stretched(margin, margin, margin, margin);
+    public static SceneObject Stretched(this SceneObject item, float margin = 0) =>
+        item.Stretched(margin, margin, margin, margin);
 
     public static SceneObject Stretched(this SceneObject item, float left, float top, float right, float bottom)
     {

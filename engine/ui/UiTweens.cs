@@ -6,14 +6,17 @@ public static class UiTweens
     extension(UiRect rect)
     {
         /// <summary>Changes its <see cref="UiRect.OwnSize"/>.</summary>
-        public Tween ResizeTo(Vec2 to, float seconds) => Tweens.Value(rect, () => rect.OwnSize, s => rect.OwnSize = s, to, seconds);
+        public Tween ResizeTo(Vec2 to, float seconds) =>
+            Tweens.Value(rect, () => rect.OwnSize, s => rect.OwnSize = s, to, seconds);
 
         public Tween SlideTo(Vec2 to, float seconds) =>
             Tweens.Value(rect, () => rect.AnchoredPosition, p => rect.AnchoredPosition = p, to, seconds);
 
-        public Tween SlideXTo(float to, float seconds) => Tweens.Value(rect, () => rect.AnchoredX, x => rect.AnchoredX = x, to, seconds);
+        public Tween SlideXTo(float to, float seconds) =>
+            Tweens.Value(rect, () => rect.AnchoredX, x => rect.AnchoredX = x, to, seconds);
 
-        public Tween SlideYTo(float to, float seconds) => Tweens.Value(rect, () => rect.AnchoredY, y => rect.AnchoredY = y, to, seconds);
+        public Tween SlideYTo(float to, float seconds) =>
+            Tweens.Value(rect, () => rect.AnchoredY, y => rect.AnchoredY = y, to, seconds);
     }
 
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>

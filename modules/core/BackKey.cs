@@ -26,7 +26,9 @@ public sealed class BackKey : Component
 
     protected override void OnFrame()
     {
-        if (!Keys.BackWentUp || Stack.AnsweredInFrame == Clock.Frame || Stack._backKeys is not [.., var top] || top != _backButton)
+        if (!Keys.BackWentUp || Stack.AnsweredInFrame == Clock.Frame)
+            return;
+        if (Stack._backKeys is not [.., var top] || top != _backButton)
             return;
         // The click may uncover another back button whose turn in this frame is still to come.
         Stack.AnsweredInFrame = Clock.Frame;

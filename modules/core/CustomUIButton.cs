@@ -1,6 +1,8 @@
 namespace Varnik.Module.Core;
 
-/// <summary>The framework's button: it shrinks and sounds when pressed, clicks at the release, and ignores hasty repeats.</summary>
+/// <summary>
+/// The framework's button: it shrinks and sounds when pressed, clicks at the release, and ignores hasty repeats.
+/// </summary>
 public class CustomUIButton : UIButtonState
 {
     public const float INACTIVE_SIZE = 1, ACTIVE_SIZE = 0.8f, SCALING_DURATION = 0.3f;

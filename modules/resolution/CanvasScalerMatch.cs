@@ -24,8 +24,10 @@ public sealed class CanvasScalerMatch : Component
 public static class CanvasLayout
 {
     /// <summary>The standard canvas: at least 1280 x 720 design pixels on every screen, a hundred to a world unit.</summary>
-    public static SceneObject FittedCanvas(this SceneObject parent, string name, int order) => parent.Child(name).AsFittedCanvas(order);
+    public static SceneObject FittedCanvas(this SceneObject parent, string name, int order) =>
+        parent.Child(name).AsFittedCanvas(order);
 
     /// <inheritdoc cref="FittedCanvas"/>
-    public static SceneObject AsFittedCanvas(this SceneObject item, int order) => item.AsCanvas(order).With(new CanvasScalerMatch());
+    public static SceneObject AsFittedCanvas(this SceneObject item, int order) =>
+        item.AsCanvas(order).With(new CanvasScalerMatch());
 }

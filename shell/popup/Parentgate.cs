@@ -4,7 +4,10 @@ using Varnik.Module.Popup;
 /// <summary>Guards an action that is meant for grown-ups.</summary>
 public static class Parentgate
 {
-    /// <summary><paramref name="onClose"/> runs however the gate closes; after the right answer <paramref name="onSuccess"/> follows.</summary>
+    /// <summary>
+    /// <paramref name="onClose"/> runs however the gate closes; after the right answer <paramref name="onSuccess"/>
+    /// follows.
+    /// </summary>
     public static void Open(Action? onSuccess, Action? onClose, int track = PopupManager.NoTrack)
     {
         var gate = PopupManager.Instance.Extension.CreateKidslockOrNull(

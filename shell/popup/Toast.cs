@@ -1,6 +1,8 @@
 namespace Varnik.Module.Popup;
 
-/// <summary>A short message near the bottom of the screen, which fades away by itself: <c>CreateToast().Build().Show(text)</c>.</summary>
+/// <summary>
+/// A short message near the bottom of the screen, which fades away by itself: <c>CreateToast().Build().Show(text)</c>.
+/// </summary>
 public sealed class Toast : Component
 {
     private Image? _background;
@@ -31,7 +33,8 @@ public sealed class Toast : Component
         return this;
     }
 
-    public void Show(string message, float duration, Action? endCallback = null) => SetDuration(duration).Show(message, endCallback);
+    public void Show(string message, float duration, Action? endCallback = null) =>
+        SetDuration(duration).Show(message, endCallback);
 
     public void Show(string message, Action? endCallback = null)
     {
@@ -50,7 +53,8 @@ public sealed class Toast : Component
     protected override void OnCreate()
     {
         (_background, _msgText) = (Owner.Get<Image>(), Owner.GetBelow<Label>());
-        SetBackgroundColor(Define.TOAST_BACKGROUND_COLOR).SetTextColor(Define.TOAST_TEXT_COLOR).SetFontSize(Define.TOAST_FONT_SIZE);
+        SetBackgroundColor(Define.TOAST_BACKGROUND_COLOR).SetTextColor(Define.TOAST_TEXT_COLOR)
+            .SetFontSize(Define.TOAST_FONT_SIZE);
     }
 
     private Toast Set(Action change)

@@ -1,6 +1,8 @@
 using Varnik.Module.Native;
 
-/// <summary>Opens the link that is tapped in the label on its object. The object needs an image, a clear one, to take the tap.</summary>
+/// <summary>
+/// Opens the link that is tapped in the label on its object. The object needs an image, a clear one, to take the tap.
+/// </summary>
 public sealed class RichTextHyperLink : Component, IPressTarget
 {
     private Label m_RichText => field ??= Owner.Require<Label>();

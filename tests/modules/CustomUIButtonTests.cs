@@ -22,8 +22,10 @@ public sealed class CustomUIButtonTests : UiBench
     [InlineData(false)]
     public void ItShrinksInPlaceGrowsBackOnLeavingAndClicksOnlyOverItself(bool byScale)
     {
-        var picture = Hud.Element("Button", size: (100, 100)).Pinned(byScale ? Anchor.TopLeft : Anchor.Center).Image(Color.White).Image();
-        var button = picture.Owner.Add(new CustomUIButton { scaleTarget = picture, isBasedScale = byScale, onComplete = Note("click") });
+        var picture = Hud.Element("Button", size: (100, 100)).Pinned(byScale ? Anchor.TopLeft : Anchor.Center)
+            .Image(Color.White).Image();
+        var button =
+            picture.Owner.Add(new CustomUIButton { scaleTarget = picture, isBasedScale = byScale, onComplete = Note("click") });
         var whole = picture.Bounds;
         Player.Press(button);
         Player.Wait(0.4f);

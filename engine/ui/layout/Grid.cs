@@ -80,6 +80,8 @@ public static class GridLayout
     public static SceneObject Column(this SceneObject item, float spacing = 0, Vec2 padding = default, Vec2? align = null) =>
         item.Grid(1, (0, spacing), padding, align);
 
-    public static SceneObject Grid(this SceneObject item, int perLine, Vec2 spacing, Vec2 padding = default, Vec2? align = null) =>
-        item.Rect().Owner.With(new Grid { PerLine = perLine, Spacing = spacing, Padding = padding, Align = align ?? Anchor.Center });
+    public static SceneObject Grid(
+        this SceneObject item, int perLine, Vec2 spacing, Vec2 padding = default, Vec2? align = null) =>
+        item.Rect().Owner
+            .With(new Grid { PerLine = perLine, Spacing = spacing, Padding = padding, Align = align ?? Anchor.Center });
 }

@@ -95,8 +95,11 @@ internal sealed class PointerRouter
 
     private SceneObject? DragTargetAbove(SceneObject? item)
     {
-        while (item is not null && !(item.Get<IDragTarget>() is { } target and Component { IsLive: true } && target.WantsDrag(_event)))
-            item = item.Parent;
+        for (; item is not null; item = item.Parent)
+        {
+            if (item.Get<IDragTarget>() is { } target and Component { IsLive: true } && target.WantsDrag(_event))
+                break;
+        }
         return item;
     }
 

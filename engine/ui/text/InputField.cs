@@ -124,6 +124,7 @@ public sealed class InputField : Component, IPressTarget
             return;
         var (box, rect) = (Label.CaretAt(_caret + _composition.Length), Label.Owner.Rect());
         (Caret.Owner.LocalPosition, Caret.Rect.Height) = (box.Center, box.Height);
-        rect.AnchoredPosition = Vec2.Min(Vec2.Zero, rect.LocalBox.Max - box.Max) + Vec2.Max(Vec2.Zero, rect.LocalBox.Min - box.Min);
+        var room = rect.LocalBox;
+        rect.AnchoredPosition = Vec2.Min(Vec2.Zero, room.Max - box.Max) + Vec2.Max(Vec2.Zero, room.Min - box.Min);
     }
 }

@@ -1,6 +1,8 @@
 namespace OvenBake.Engine;
 
-/// <summary>Gives its rectangle the size of its label's text, which wraps at the greatest width and shrinks at the greatest height.</summary>
+/// <summary>
+/// Gives its rectangle the size of its label's text, which wraps at the greatest width and shrinks at the greatest height.
+/// </summary>
 public sealed class TextFitter : Arranger
 {
     private (string Text, Font Font, float FontSize, Vec2 Max) _measured;

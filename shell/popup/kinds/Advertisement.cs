@@ -10,7 +10,7 @@ public sealed class Advertisement : PicturePopup
 
     public void SetPopUpTitle(string? contents)
     {
-        titleText.Text = contents ?? "";
+        titleText.Text = AtMost(LongestCaption, contents);
         titleText.Owner.Parent!.SetActive(!string.IsNullOrWhiteSpace(contents));
     }
 }

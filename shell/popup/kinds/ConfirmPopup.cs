@@ -5,13 +5,14 @@ namespace Varnik.Module.Popup;
 /// <summary>A kind with one captioned button.</summary>
 public abstract class ConfirmPopup : PopupKind
 {
+    protected const int LongestCaption = 80;
     private const float CaptionMargin = 80;
 
     public required CustomUIButton confirmButton;
 
     public Label confirmText => field ??= confirmButton.Owner.GetBelow<Label>()!;
 
-    public override void SetButton1Text(string contents) => confirmText.Text = contents;
+    public override void SetButton1Text(string contents) => confirmText.Text = AtMost(LongestCaption, contents);
 
     public override void AddListenerButton1(Action<PopupBase>? endCallback) => Listen(confirmButton, endCallback);
 

@@ -23,7 +23,8 @@ public abstract class PopupKind : PopupBase
         ResetPadding();
     }
 
-    protected void Listen(CustomUIButton button, Action<PopupBase>? callback) => button.onComplete += () => callback?.Invoke(this);
+    protected void Listen(CustomUIButton button, Action<PopupBase>? callback) =>
+        button.onComplete += () => callback?.Invoke(this);
 
     /// <summary>Hangs a part below a height, counted from the panel's top, and returns the height of its lower edge.</summary>
     protected static float Hang(Component part, float top)
@@ -32,6 +33,11 @@ public abstract class PopupKind : PopupBase
         rect.AnchoredY = top;
         return top - rect.Height;
     }
+
+    /// <summary>A server's text may be missing, or so long that laying it out would stall the game.</summary>
+    protected static string AtMost(int length, string? text) => text is null || text.Length <= length
+        ? text ?? ""
+        : text[..(char.IsLowSurrogate(text[length]) ? length - 1 : length)] + "...";
 
     protected static float WidthOf(Component part) => part.Owner.Rect().Width;
 }

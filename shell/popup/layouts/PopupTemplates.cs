@@ -51,7 +51,8 @@ internal static class PopupTemplates
     // Closing always acts on the top popup, so neither the pointer nor the back key may get past it to a lower one.
     private static void Shield(SceneObject root, CustomUIButton exit)
     {
-        var shield = root.Sized(Vec2.All(LargerThanAnyScreen)).Add(new Image { Color = Color.Clear, SortingOrder = int.MinValue });
+        var shield = root.Sized(Vec2.All(LargerThanAnyScreen))
+            .Add(new Image { Color = Color.Clear, SortingOrder = int.MinValue });
         root.Add(new CustomUIButton { scaleTarget = shield, Interactouble = false, onComplete = Dismiss }).OnBackKey();
 
         void Dismiss()

@@ -1,6 +1,8 @@
 namespace Varnik.Module.Popup;
 
-/// <summary>A scroll view that is as large as its text until that is too tall; then it scrolls, and shows a thumb that says so.</summary>
+/// <summary>
+/// A scroll view that is as large as its text until that is too tall; then it scrolls, and shows a thumb that says so.
+/// </summary>
 public sealed class TextWindow : Arranger
 {
     private const float SmallestThumb = 40;

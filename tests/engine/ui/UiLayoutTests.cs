@@ -68,7 +68,8 @@ public sealed class UiLayoutTests : UiBench
         Assert.InRange(text.Rect().Width, 50, 150);
         Assert.True(text.Require<Label>().LineCount > 2);
         Near((230, text.Rect().Height + 110), column.Rect().Size);
-        Assert.Equal([(-60, 25), (60, 25), (-60, -25)], new[] { cells[3], cells[1], cells[2] }.Select(cell => cell.LocalPosition));
+        Assert.Equal(
+            [(-60, 25), (60, 25), (-60, -25)], new[] { cells[3], cells[1], cells[2] }.Select(cell => cell.LocalPosition));
 
         Player.Step(5);
         var before = GC.GetAllocatedBytesForCurrentThread();

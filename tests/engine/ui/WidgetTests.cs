@@ -44,7 +44,8 @@ public sealed class WidgetTests : UiBench
     [Fact]
     public void APressIsOverUiEvenIfItHidesThatUi()
     {
-        var slider = Hud.Element("Slider", size: (400, 40)).Slider(Skin["slider_track"], Skin["slider_fill"], Skin["slider_knob"]);
+        var slider = Hud.Element("Slider", size: (400, 40))
+            .Slider(Skin["slider_track"], Skin["slider_fill"], Skin["slider_knob"]);
         slider.Changed = _ => slider.Owner.Hidden();
         Player.Press(slider);
         Assert.True(Ui.IsPointerOver);
@@ -56,7 +57,8 @@ public sealed class WidgetTests : UiBench
     [Fact]
     public void SlidersTogglesAndDropdownsReportTheirChanges()
     {
-        var slider = Hud.Element("Slider", size: (400, 40)).Slider(Skin["slider_track"], Skin["slider_fill"], Skin["slider_knob"]);
+        var slider = Hud.Element("Slider", size: (400, 40))
+            .Slider(Skin["slider_track"], Skin["slider_fill"], Skin["slider_knob"]);
         Player.Drag(slider.Handle!, At(100, -200));
         Near((0.75f, 300), (slider.Value, slider.Fill!.Width));
         slider.RightToLeft = true;

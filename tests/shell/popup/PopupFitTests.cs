@@ -17,9 +17,12 @@ public sealed class PopupFitTests
         player.ReachedMoment += moment =>
         {
             var screen = Camera.Main!.View.Grown(0.001f);
-            var shown = PopupManager.Instance.Owner.GetAllBelow<Renderer>().Where(part => part.Alpha > 0 && part.Owner.GetAbove<UiClip>() is null);
+            var shown = PopupManager.Instance.Owner.GetAllBelow<Renderer>()
+                .Where(part => part.Alpha > 0 && part.Owner.GetAbove<UiClip>() is null);
             foreach (var part in shown)
-                Assert.True(screen.Contains(part.Bounds.Min) && screen.Contains(part.Bounds.Max), $"{moment}: {part.Owner} at {part.Bounds}");
+                Assert.True(
+                    screen.Contains(part.Bounds.Min) && screen.Contains(part.Bounds.Max),
+                    $"{moment}: {part.Owner} at {part.Bounds}");
         };
         PopupTour.Tour.Play(player);
     }

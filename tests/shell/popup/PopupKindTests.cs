@@ -41,7 +41,8 @@ public sealed class PopupKindTests : UiBench
         Player.Tap(popup.startButtons[4]);
         Player.Tap(popup.startButtons[1]);
         Assert.Equal(["4", "1"], Heard);
-        Assert.Equal([true, true, false, false, false], popup.startButtons.Select(star => star.scaleTarget.Sprite!.Name == "star_color"));
+        Assert.Equal(
+            [true, true, false, false, false], popup.startButtons.Select(star => star.scaleTarget.Sprite!.Name == "star_color"));
     }
 
     [Fact]
@@ -67,7 +68,8 @@ public sealed class PopupKindTests : UiBench
     [InlineData("file:///etc/passwd", 0)]
     public void OnlyWebLinksInTheConsentTextOpen(string address, int opened)
     {
-        var popup = Opened<PrivacyPolicy>(Make.CreatePrivacyPolicyOrNull("Notice", $"<link=\"{address}\">Terms</link>", "OK", null));
+        var popup =
+            Opened<PrivacyPolicy>(Make.CreatePrivacyPolicyOrNull("Notice", $"<link=\"{address}\">Terms</link>", "OK", null));
         Player.Tap(popup.subTitleText.Owner.ToWorld((300, 0)));
         Player.Tap(popup.subTitleText);
         Player.Step(2);

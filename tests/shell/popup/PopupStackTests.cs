@@ -20,7 +20,8 @@ public sealed class PopupStackTests : UiBench
     public void ClosingRewindsItsTrack(string opened, string before, string after)
     {
         var popups = opened.Split(' ')
-            .Select(it => Popups.CreatePopup(EType.SimpleOneButton, null, it[0] == '-' ? -1 : it[0] - '0', it.EndsWith('r'))!).ToList();
+            .Select(it => Popups.CreatePopup(EType.SimpleOneButton, null, it[0] == '-' ? -1 : it[0] - '0', it.EndsWith('r'))!)
+            .ToList();
         foreach (var (index, popup) in popups.Index())
             popup.onDestroyed += Note($"{index}");
         Assert.Equal(before, States());

@@ -65,9 +65,12 @@ public sealed class Monkey(Player player, int seed)
         var spot = new Vec2(_dice.Value, _dice.Value);
         if (_dice.Value < 0.7f && Camera.Main is { } camera)
         {
-            var targets = Scenes.FindAll<Collider>().FindAll(collider => collider.IsLive && collider.Bounds.Overlaps(camera.View));
+            var things = Scenes.FindAll<Collider>().Where(collider => collider.IsLive).Select(collider => collider.Bounds);
+            var widgets = Scenes.FindAll<IPressTarget>().OfType<Component>().Select(widget => widget.Owner.Get<UiRect>());
+            var targets = things.Concat(widgets.OfType<UiRect>().Select(rect => rect.WorldBox))
+                .Where(box => box.Overlaps(camera.View)).ToList();
             if (targets.Count > 0)
-                return Aim.AtPixel(screen.Clamp(camera.WorldToScreen(_dice.Pick(targets).Bounds.At(spot))));
+                return Aim.AtPixel(screen.Clamp(camera.WorldToScreen(_dice.Pick(targets).At(spot))));
         }
         return Aim.AtPixel(screen.At(spot));
     }

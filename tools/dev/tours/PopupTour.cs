@@ -16,13 +16,17 @@ public static class PopupTour
         player.Open(scene => scene.FittedCamera(Color.Hex("#B5E5CF")));
         var (popups, make, ok) = (PopupManager.Instance, PopupManager.Instance.Extension, Text("confirm"));
         var notice = string.Join(' ', Enumerable.Repeat(Text("review_error"), 30));
-        var terms = string.Format(texts.GetDefaultStringByKey("terms"), "https://example.org/terms", "https://example.org/privacy");
+        var maintenance = string.Format(Text("maintenance"), 2026, "03", 14, "09", 30);
+        var terms =
+            string.Format(texts.GetDefaultStringByKey("terms"), "https://example.org/terms", "https://example.org/privacy");
 
         Show("exit", make.CreateAppExitOrNull(Text("exit_app"), ok, null));
         Show("notice", make.CreateNotificationOrNull(notice, ok, null));
         Show("internet", make.CreateInternetExceptionOrNull(texts.GetDefaultStringByKey("internet_error"), ok, null));
-        Show("maintenance", make.CreateServiceExceptionOrNull(string.Format(Text("maintenance"), 2026, "03", 14, "09", 30), ok, null));
-        Show("advertisement", make.CreateAdvertisementOrNull(Picture(1920, 1080), Text("update_latest"), Text("goto_store"), null));
+        Show("maintenance", make.CreateServiceExceptionOrNull(maintenance, ok, null));
+        Show(
+            "advertisement",
+            make.CreateAdvertisementOrNull(Picture(1920, 1080), Text("update_latest"), Text("goto_store"), null));
         Show("tall-picture", make.CreateAdvertisementOrNull(Picture(200, 2000), "", notice[..60], null));
         Show("no-picture", make.CreateAffiliateOrNull(null, ok, null));
         Show("stars", make.CreateReviewStarOrNull(Text("app_score"), null), () => player.Tap(player.Find("Star 4")));
