@@ -42,7 +42,8 @@ internal static class ResultLayout
 
     private static Label Score(SceneObject panel, Sprite counted)
     {
-        var plate = panel.Element("Score", at: (0, -28), size: (380, 170)).Image(Art.Atlas("ui")["panel"]);
+        var plate = panel.Element("Score", at: (0, -38), size: (380, 180)).Image(Art.Atlas("ui")["panel"]);
+        plate.Image().Color = Palette.Butter;
         plate.Element("Icon", at: (-98, 0), size: (124, 124)).Image(counted, keepAspect: true);
         return plate.Element("Number", at: (72, 2), size: (200, 140)).Label("x0", 104, Palette.Sun, outline: 7).Shrinking().Require<Label>();
     }

@@ -7,6 +7,7 @@ public static class Tours
     [
         GalleryTour.Tour,
         PopupTour.Tour,
+        CoversTour.Tour,
     ];
 
     public static IReadOnlyList<Romp> Romps { get; } =
