@@ -1,5 +1,7 @@
 using Varnik.Module.Localize;
 using Varnik.Module.Native;
+using Varnik.Module.Server;
+using Varnik.Module.Services;
 
 namespace OvenBake.Desktop;
 
@@ -38,12 +40,21 @@ public sealed class DesktopGame : IDisposable
     public Runtime Runtime { get; }
     public DataFolder DataFolder { get; }
 
-    /// <summary>Does the start-up's work unseen and opens a scene at the next frame.</summary>
-    public void OpenDirectly(string scene)
+    /// <summary>Does the work of the logo and the splash unseen, less their gates, and opens a scene as soon as that is done.</summary>
+    public SceneLoading? OpenDirectly(string scene)
     {
-        if (!SceneList.SelfStarting.Contains(scene))
-            LocalizeResourceManager.Instance.LoadAtOnce();
-        Scenes.Load(scene);
+        if (SceneList.SelfStarting.Contains(scene))
+            return Scenes.Load(scene);
+
+        LocalizeResourceManager.Instance.LoadAtOnce();
+        if (ServerManager.Instance.initResponse is not null)
+            return Scenes.Load(scene);
+
+        new SceneObject(nameof(DataInitializer)).Add<DataInitializer>();
+        AnalyticsManager.Instance.Init();
+        var loading = Scenes.Load(scene, holdActivation: true);
+        ServerManager.Instance.InitRequest(_ => loading?.AllowActivation());
+        return loading;
     }
 
     public void Dispose()

@@ -28,14 +28,14 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, BuildSettings.Current.Version, BuildSettings.Current.PackageName);
         WindowInput.SetHints();
+
+        // Left to itself SDL would knock noisily at a Wayland that is not there and, with no display at all, draw into memory.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
         try
         {
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
                 throw new StartupException($"Oven Bake needs a display and found none: {SDL_GetError()}");
-
-            // With no display, SDL would rather draw into memory than fail, and nobody would ever see the game.
-            if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-                throw new StartupException("Oven Bake needs a display and found none.");
 
             _window = Create(options);
             _surface = new GlSurface(_window, options.Vsync);

@@ -1,5 +1,6 @@
 using Varnik.Module.Popup.Scripts.Types;
 using static Varnik.Module.Popup.PopupParts;
+using Varnik.Module.Services;
 
 namespace Varnik.Module.Popup;
 

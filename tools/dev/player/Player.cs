@@ -1,4 +1,5 @@
 using OvenBake.Desktop;
+using Varnik.Module.Localize;
 
 namespace OvenBake.Dev;
 
@@ -36,15 +37,18 @@ public sealed partial class Player : IDisposable
     /// <summary>Opens a registered scene the way <c>--scene</c> does, and plays its first frame.</summary>
     public void Open(string scene)
     {
-        _game.OpenDirectly(scene);
+        var loading = _game.OpenDirectly(scene);
         Step();
+        WaitUntil(() => loading?.IsDone != false, what: $"the scene {scene}");
     }
 
-    /// <summary>Opens a scene made for the occasion, and plays its first frame.</summary>
+    /// <summary>Opens a scene made for the occasion, with the texts loaded but no other start-up, and plays its first frame.</summary>
     public void Open(Action<SceneObject> layout)
     {
         Scenes.Register(nameof(Player), layout);
-        Open(nameof(Player));
+        LocalizeResourceManager.Instance.LoadAtOnce();
+        Scenes.Load(nameof(Player));
+        Step();
     }
 
     public void Step(int frames = 1)

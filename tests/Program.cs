@@ -1,0 +1,7 @@
+using OvenBake.Desktop;
+using OvenBake.Tests;
+
+// The tests of the real window start this assembly as a program: the game, with one more scene.
+return args is [GalleryShot.Command, var file]
+    ? GalleryShot.SaveFromWindow(file)
+    : Launcher.Run(args, () => Scenes.Register(ProbeScene.Name, ProbeScene.Layout));

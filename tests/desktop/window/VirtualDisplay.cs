@@ -1,0 +1,72 @@
+using System.Buffers.Binary;
+
+namespace OvenBake.Tests;
+
+/// <summary>An X display of one test's own, with a window manager, so that focus, resizing and closing are the real thing.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly ChildProcess _server;
+    private readonly ChildProcess _manager;
+
+    public VirtualDisplay()
+    {
+        // The server picks a free display itself, and prints its number when it is ready.
+        _server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset", "-fbdir", _folder.Path]);
+        _server.WaitUntil(() => _server.Lines.Any(IsNumber), "a display");
+        Name = ":" + _server.Lines.First(IsNumber);
+
+        File.WriteAllText(_folder["rc.xml"], """
+            <openbox_config xmlns="http://openbox.org/3.4/rc">
+              <theme><keepBorder>no</keepBorder><animateIconify>no</animateIconify></theme>
+              <applications>
+                <application class="*"><decor>no</decor><position force="yes"><x>0</x><y>0</y></position></application>
+              </applications>
+            </openbox_config>
+            """);
+        _manager = new("openbox", ["--sm-disable", "--config-file", _folder["rc.xml"], "--startup", "echo managing"],
+            ("DISPLAY", Name), ("XDG_CACHE_HOME", _folder.Path));
+        _manager.WaitForLine("managing");
+
+        static bool IsNumber(string line) => int.TryParse(line, out _);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs an X client to its end and returns what it printed.</summary>
+    public string Run(string program, params string[] arguments)
+    {
+        using var client = new ChildProcess(program, arguments, ("DISPLAY", Name));
+        client.WaitForExit();
+        return string.Join('\n', client.Lines);
+    }
+
+    /// <summary>The colour on the screen as 0xRRGGBB, read from the window dump that the server draws into.</summary>
+    public int ColorAt(int x, int y)
+    {
+        const int HeaderSizeAt = 0, RowBytesAt = 48, PaletteLengthAt = 76, PaletteEntryBytes = 12;
+        using var dump = File.OpenHandle(_folder["Xvfb_screen0"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var pixels = Field(HeaderSizeAt) + Field(PaletteLengthAt) * PaletteEntryBytes;
+        return BinaryPrimitives.ReadInt32LittleEndian(Word(pixels + y * Field(RowBytesAt) + x * sizeof(int))) & 0xFFFFFF;
+
+        int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(Word(offset));
+
+        byte[] Word(int offset)
+        {
+            var word = new byte[sizeof(int)];
+            RandomAccess.Read(dump, word, offset);
+            return word;
+        }
+    }
+
+    public void Dispose()
+    {
+        _manager.Dispose();
+
+        // Asked to end rather than killed, so that it removes its socket.
+        Run("sh", "-c", $"kill {_server.Id}");
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}

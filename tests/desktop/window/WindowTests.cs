@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+using static OvenBake.Tests.ProbeScene;
+
+namespace OvenBake.Tests;
+
+public sealed class WindowTests
+{
+    [WindowFact]
+    public void ItTakesClicksDragsAndKeysAndIsResizedAndClosed()
+    {
+        using var game = Probe();
+        var log = game.Process;
+        game.WaitForColor(320, 180, Red);
+        game.WaitForColor(100, 60, Blue);
+
+        game.Xdotool("mousemove 320 180 mousedown 1 mousemove 100 60");
+        game.WaitForColor(100, 60, Red);
+        game.WaitForColor(320, 180, Blue);
+        game.Xdotool("mousemove 900 500 mouseup 1");
+        log.WaitForLine("released at 900,500.");
+
+        // The click at another place marks the moment at which all twenty have arrived.
+        game.Xdotool("mousemove 50 50 click --repeat 20 --delay 0 1 mousemove 60 60 click 1 key h BackSpace Escape");
+        log.WaitForLine("released at 60,60.");
+        Assert.Equal((20, 20), (log.Count("pressed at 50,50."), log.Count("released at 50,50.")));
+        log.WaitForLine("typed h.");
+        log.WaitForLine("typed Backspace.");
+        log.WaitForLine("back key");
+
+        game.Xdotool("windowsize WINDOW 1000 750");
+        log.WaitForLine("size 1000x750 shows 12.8x9.6");
+        game.Click(900, 700);
+        game.WaitForColor(900, 700, Red);
+        game.WaitForColor(995, 5, Blue);
+
+        // This game has had no sound device all along.
+        log.WaitForLine("There is no sound device");
+        log.WaitForLine("sound ended");
+        Assert.Equal(0, game.Close());
+        Assert.Equal(1, Saved(game).GetInt("quit"));
+        Assert.Equal(0, log.Count(" Error "));
+    }
+
+    [WindowFact]
+    public void MinimisingPausesAndSavesAndAKilledGameKeepsItsCoins()
+    {
+        using var game = Probe();
+        var log = game.Process;
+        game.Xdotool("mousemove 50 50 mousedown 1");
+        log.WaitForLine("pressed at");
+
+        game.Xdotool("windowminimize WINDOW");
+        log.WaitUntil(() => Saved(game).Has("paused"), "the save of a pause");
+        game.Xdotool("windowactivate WINDOW");
+        log.WaitForLine("released at");
+
+        using var second = RealGame.Start(["--data-dir", game.DataFolder.Path], ("DISPLAY", game.Display.Name));
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Lines));
+
+        game.Xdotool("mouseup 1 mousemove 70 70 click --repeat 5 --delay 0 1");
+        log.WaitUntil(() => log.Count("pressed at 70,70.") == 5, "five more coins");
+        log.Kill();
+        Assert.Equal(6, Saved(game).GetInt("coins"));
+    }
+
+    [WindowFact]
+    public void ARecordingIsNotSilent()
+    {
+        using var game = Probe(recordsSound: true);
+        game.Process.WaitUntil(() => Loudest(game.Recording) > 0.02f, "something to hear");
+        Assert.Equal(0, game.Close());
+
+        static float Loudest(string recording) =>
+            MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().DefaultIfEmpty().Max(Math.Abs);
+    }
+
+    [WindowFact]
+    public void TheWindowsFrameAgreesWithTheHeadlessOne()
+    {
+        using var folder = new TemporaryFolder();
+        using var display = new VirtualDisplay();
+        using var shot = RealGame.Start([GalleryShot.Command, folder["window.png"]], ("DISPLAY", display.Name));
+        using var player = GalleryShot.Play();
+        var headless = FrameRenderer.Capture().Pixels.ToArray();
+        Assert.True(shot.WaitForExit() == 0, string.Join('\n', shot.Lines));
+        var window = Texture.Decode(File.ReadAllBytes(folder["window.png"]))!.Pixels.ToArray();
+
+        // The two smooth their edges differently; anything missing or misplaced differs by far more.
+        var apart = headless.Zip(window, (a, b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B)).ToArray();
+        Assert.Equal(headless.Length, window.Length);
+        Assert.InRange(apart.Average() / (3 * byte.MaxValue), 0, 0.005);
+        Assert.InRange(apart.Count(difference => difference > 150), 0, 500);
+    }
+
+    [WindowFact]
+    public void WithoutADisplayItSaysSoInOneLine()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = RealGame.Start(["--data-dir", folder.Path]);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("needs a display", Assert.Single(game.Lines));
+    }
+
+    private static RealGame Probe(bool recordsSound = false)
+    {
+        var game = new RealGame(["--scene", Name, "--size", "640x360"], recordsSound);
+        game.Process.WaitForLine("size 640x360 shows 12.8x7.2");
+        return game;
+    }
+
+    private static PreferenceStore Saved(RealGame game) => new(new DataFolder(game.DataFolder.Path));
+}

@@ -1,0 +1,128 @@
+namespace OvenBake.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly Runtime _runtime = Runtime.Start(seed: 1);
+    private readonly List<string> _log = [];
+
+    public PreferenceStoreTests() => Log.Written += (_, message) => _log.Add(message);
+
+    private string MainFile => _folder[PreferenceStore.FileName];
+
+    public void Dispose()
+    {
+        _runtime.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void ValuesComeBackFromOneFlatObject()
+    {
+        using (var store = Open())
+        {
+            store.Set("coins", int.MaxValue);
+            store.Set("volume", 0.1f);
+            store.Set("name", "닐로 \"7\"\n");
+            store.Set("gone", 1);
+            store.Remove("gone");
+        }
+
+        using var again = Open();
+        Assert.Equal((int.MaxValue, 0.1f, "닐로 \"7\"\n"), (again.GetInt("coins"), again.GetFloat("volume"), again.GetString("name")));
+        Assert.Equal((false, -1, "none"), (again.Has("gone"), again.GetInt("name", -1), again.GetString("coins", "none")));
+        Assert.Contains("\"coins\": 2147483647,", File.ReadAllText(MainFile));
+    }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 5)]
+    [InlineData(3, 6)]
+    [InlineData(4, 6)]
+    public void ASaveThatFailsAtAnyOperationLeavesTheOldOrTheNewContents(int failingOperation, int expectedCoins)
+    {
+        SaveCoins(5);
+        SaveCoins(6, new FailingDisk(failingOperation));
+
+        Assert.Contains("No space left", Assert.Single(_log));
+        Assert.Equal(expectedCoins, Open().GetInt("coins"));
+        File.Delete(MainFile);
+        Assert.Equal(5, Open().GetInt("coins"));
+    }
+
+    [Fact]
+    public void WhatAFullDiskRefusedIsSavedOnceThereIsRoom()
+    {
+        var disk = new FailingDisk(1);
+        using var store = Open(disk);
+        store.Set("coins", 1);
+        store.Save();
+        store.Save();
+        disk.FailsFrom = int.MaxValue;
+        store.Save();
+
+        Assert.Equal(1, Open().GetInt("coins"));
+        Assert.Single(_log);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"coins\": 1")]
+    [InlineData("\0\0\0\u00ff")]
+    [InlineData("[1, 2]")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyIsUsed(string damage)
+    {
+        SaveCoins(5);
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(MainFile, damage + new string(' ', time - 1));
+            Assert.Equal(4 + time, Open().GetInt("coins"));
+            SaveCoins(5 + time);
+        }
+
+        Assert.Equal(damage, File.ReadAllText(MainFile + ".damaged-1"));
+        Assert.Equal(damage + " ", File.ReadAllText(MainFile + ".damaged-2"));
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeSetAsideIsNotOverwritten()
+    {
+        File.WriteAllText(MainFile, "{ \"coins\": 900");
+        SaveCoins(1, new FailingDisk(1, onlyWhenSettingAside: true));
+        Assert.Equal("{ \"coins\": 900", File.ReadAllText(MainFile));
+    }
+
+    private PreferenceStore Open(Disk? disk = null) => new(new DataFolder(_folder.Path, disk));
+
+    private void SaveCoins(int coins, Disk? disk = null)
+    {
+        using var store = Open(disk);
+        store.Set("coins", coins);
+    }
+
+    /// <summary>Refuses every operation from a given one on; a refused write leaves half a file behind.</summary>
+    private sealed class FailingDisk(int failsFrom, bool onlyWhenSettingAside = false) : Disk
+    {
+        public int FailsFrom = failsFrom;
+        private int _operations;
+
+        public override void Write(string path, ReadOnlySpan<byte> contents, bool waitForDevice)
+        {
+            base.Write(path, contents[..(contents.Length / 2)], waitForDevice);
+            Count(path);
+            base.Write(path, contents, waitForDevice);
+        }
+
+        public override void Move(string from, string to)
+        {
+            Count(to);
+            base.Move(from, to);
+        }
+
+        private void Count(string path)
+        {
+            if (++_operations >= FailsFrom && (!onlyWhenSettingAside || path.Contains("damaged")))
+                throw new IOException("No space left on device");
+        }
+    }
+}
