@@ -1,3 +1,5 @@
+using Varnik.Module.Server.Promotions;
+
 namespace Varnik.Module.Server;
 
 /// <summary>The start-up data. Times are Unix milliseconds, intervals are milliseconds, and a switch is on at 1.</summary>
@@ -7,8 +9,8 @@ public sealed class InitData(Reply reply = default)
     public string privacy_url = reply.Text("privacy_url");
     public long time = reply.Long("time");
     public Init init = new(reply["init"]);
-    public List<App> apps = reply.List("apps", row => new App(row));
-    public List<Popup> popup = reply.List("popup", row => new Popup(row));
+    public List<Promotions.App> apps = reply.List("apps", row => new Promotions.App(row));
+    public List<Promotions.Popup> popup = reply.List("popup", row => new Promotions.Popup(row));
     public Youtube youtube = new(reply["youtube"]);
     public List<LocalPush> localpush = reply.List("localpush", row => new LocalPush(row));
     public int personalInfoGet = reply.Int("personalInfoGet");

@@ -1,4 +1,5 @@
-namespace Varnik.Module.Server;
+// A namespace of their own keeps App and Popup from clashing with the engine and the popups wherever the server is used.
+namespace Varnik.Module.Server.Promotions;
 
 /// <summary>One of the maker's other apps.</summary>
 public sealed class App(Reply reply = default)

@@ -1,3 +1,5 @@
+using Varnik.Module.Server.Promotions;
+
 namespace Varnik.Module.Server;
 
 /// <summary>The envelope of every reply. Here and in all the records, the field names are the server's JSON keys.</summary>
