@@ -15,8 +15,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         // A child's click counts even when it is the one that brings the window to the front.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        // Through XInput2, a press in the frame in which the pointer enters the window loses its grab, and a release outside
-        // is then never seen. X's core events keep it, and bring the first finger as the mouse.
+        // Through XInput2 a quick click arrives twice under a click-to-focus window manager, and a drag that starts as the pointer
+        // enters may never hear of its release outside. X's core events do neither, and bring the first finger as the mouse.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // The text field shows what the input method is putting together; its list of candidates stays the system's.

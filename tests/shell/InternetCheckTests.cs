@@ -1,3 +1,4 @@
+using Varnik.Module.Core;
 using Varnik.Module.Popup;
 using Varnik.Module.Resolution;
 using Varnik.Module.Services;
@@ -34,7 +35,7 @@ public sealed class InternetCheckTests : IDisposable
         using var player = Check("/dropped /down");
         player.WaitUntil(() => Scenes.FindAll<PopupBase>().Count > 0);
         player.Wait(1);
-        player.Tap(Assert.Single(player.Find<PopupBase>().Owner.GetAllBelow<IPressTarget>().OfType<Component>()));
+        player.Tap(Assert.Single(player.Find<PopupBase>().Owner.GetAllBelow<CustomUIButton>(), button => button.Interactouble));
         player.WaitUntil(() => App.IsQuitRequested);
         Assert.Equal(0, _passes);
     }

@@ -16,9 +16,13 @@ public sealed class VirtualDisplay : IDisposable
         _server.WaitUntil(() => _server.Lines.Any(IsNumber), "a display");
         Name = ":" + _server.Lines.First(IsNumber);
 
+        // The one mouse binding replaces the usual ones, which freeze the pointer at each click and lose those that follow at once.
         File.WriteAllText(_folder["rc.xml"], """
             <openbox_config xmlns="http://openbox.org/3.4/rc">
               <theme><keepBorder>no</keepBorder><animateIconify>no</animateIconify></theme>
+              <mouse>
+                <context name="Root"><mousebind button="Left" action="Press"><action name="Focus"/></mousebind></context>
+              </mouse>
               <applications>
                 <application class="*"><decor>no</decor><position force="yes"><x>0</x><y>0</y></position></application>
               </applications>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using static OvenBake.Tests.ProbeScene;
 
@@ -38,7 +39,7 @@ public sealed class WindowTests
         log.WaitForLine("sound ended");
         Assert.Equal(0, game.Close());
         Assert.Equal(1, Saved(game).GetInt("quit"));
-        Assert.Equal(0, log.Count(" Error "));
+        Assert.DoesNotContain(log.Lines, line => line.Contains(" Error "));
     }
 
     [WindowFact]
@@ -82,15 +83,20 @@ public sealed class WindowTests
         using var display = new VirtualDisplay();
         using var shot = RealGame.Start([GalleryShot.Command, folder["window.png"]], ("DISPLAY", display.Name));
         using var player = GalleryShot.Play();
-        var headless = FrameRenderer.Capture().Pixels.ToArray();
+        var headless = FrameRenderer.Capture();
         Assert.True(shot.WaitForExit() == 0, string.Join('\n', shot.Lines));
-        var window = Texture.Decode(File.ReadAllBytes(folder["window.png"]))!.Pixels.ToArray();
+        var window = Texture.Decode(File.ReadAllBytes(folder["window.png"]))!;
 
-        // The two smooth their edges differently; anything missing or misplaced differs by far more.
-        var apart = headless.Zip(window, (a, b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B)).ToArray();
-        Assert.Equal(headless.Length, window.Length);
-        Assert.InRange(apart.Average() / (3 * byte.MaxValue), 0, 0.005);
-        Assert.InRange(apart.Count(difference => difference > 150), 0, 500);
+        // The two smooth their edges differently, which evens out over a block; something missing or misplaced does not.
+        const int Block = 20;
+        Assert.Equal((headless.Width, headless.Height), (window.Width, window.Height));
+        var sums = new Vector3[window.Width / Block, window.Height / Block];
+        for (var i = 0; i < window.Pixels.Length; i++)
+        {
+            var (a, b) = (window.Pixels[i], headless.Pixels[i]);
+            sums[i % window.Width / Block, i / window.Width / Block] += new Vector3(a.R - b.R, a.G - b.G, a.B - b.B);
+        }
+        Assert.InRange(sums.Cast<Vector3>().Max(sum => sum.Length()) / (Block * Block), 0, 20);
     }
 
     [WindowFact]
