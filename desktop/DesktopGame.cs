@@ -40,7 +40,9 @@ public sealed class DesktopGame : IDisposable
     public Runtime Runtime { get; }
     public DataFolder DataFolder { get; }
 
-    /// <summary>Does the work of the logo and the splash unseen, less their gates, and opens a scene as soon as that is done.</summary>
+    /// <summary>
+    /// Does the work of the logo and the splash unseen, less their gates, and opens a scene as soon as that is done.
+    /// </summary>
     public SceneLoading? OpenDirectly(string scene)
     {
         if (SceneList.SelfStarting.Contains(scene))

@@ -1,6 +1,8 @@
 namespace OvenBake.Desktop;
 
-/// <summary>How a game is started. The defaults are a headless run's: standalone, quiet, repeatable, and without a browser.</summary>
+/// <summary>
+/// How a game is started. The defaults are a headless run's: standalone, quiet, repeatable, and without a browser.
+/// </summary>
 public sealed record GameOptions
 {
     public required string DataDir { get; init; }

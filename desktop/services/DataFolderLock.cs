@@ -5,7 +5,9 @@ public static class DataFolderLock
 {
     private const int HeldOnLinux = 11, HeldOnMac = 35, HeldOnWindows = unchecked((int)0x80070020);
 
-    /// <summary>Makes the folder and locks it. A folder that cannot be written is no reason not to play: that is only returned.</summary>
+    /// <summary>
+    /// Makes the folder and locks it. A folder that cannot be written is no reason not to play: that is only returned.
+    /// </summary>
     public static string? Take(DataFolder folder, out IDisposable? held)
     {
         held = null;

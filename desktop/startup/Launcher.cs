@@ -26,7 +26,8 @@ public static class Launcher
         using var game = new DesktopGame(launch.Game);
         addScenes?.Invoke();
         if (launch.Scene is { } scene && !Scenes.IsKnown(scene))
-            throw new StartupException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scenes.Names.Order())}");
+            throw new StartupException(
+                $"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scenes.Names.Order())}");
 
         using var window = new GameWindow(launch.Window);
         Log.Info($"Oven Bake {launch.Game.Settings.Version}, seed {launch.Game.Seed}, {launch.Game.Language}");

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace OvenBake.Desktop;
 
-/// <summary>Reads the build settings: settings.json beside the executable, and then any keys that another file overrides.</summary>
+/// <summary>
+/// Reads the build settings: settings.json beside the executable, and then any keys that another file overrides.
+/// </summary>
 public static class SettingsFile
 {
     public static BuildSettings Load(string? overrides = null)
@@ -46,8 +48,9 @@ public static class SettingsFile
         _ => throw new JsonException($"There is no setting \"{entry.Name}\"."),
     };
 
-    private static string Text(JsonProperty entry) =>
-        entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null ? entry.Value.ToString() : throw Wrong(entry, "a text");
+    private static string Text(JsonProperty entry) => entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null
+        ? entry.Value.ToString()
+        : throw Wrong(entry, "a text");
 
     private static bool Switch(JsonProperty entry) => entry.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
         ? entry.Value.GetBoolean()
@@ -58,12 +61,13 @@ public static class SettingsFile
             ? number
             : throw Wrong(entry, "a whole number");
 
-    private static string Server(JsonProperty entry) => Text(entry) is var address && (address == "" || Http.IsWebAddress(address, out _))
-        ? address.TrimEnd('/')
+    private static string Server(JsonProperty entry) => Text(entry) == "" || Http.IsWebAddress(Text(entry), out _)
+        ? Text(entry).TrimEnd('/')
         : throw Wrong(entry, "empty, or an http or https address");
 
     private static string[] Addresses(JsonProperty entry) =>
-        entry.Value.ValueKind == JsonValueKind.Array && entry.Value.EnumerateArray().All(row => Http.IsWebAddress(row.ToString(), out _))
+        entry.Value.ValueKind == JsonValueKind.Array
+        && entry.Value.EnumerateArray().All(row => Http.IsWebAddress(row.ToString(), out _))
             ? [.. entry.Value.EnumerateArray().Select(row => row.ToString())]
             : throw Wrong(entry, "an array of http or https addresses");
 

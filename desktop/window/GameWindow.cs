@@ -30,8 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
         WindowInput.SetHints();
 
         // Left to itself SDL would knock noisily at a Wayland that is not there and, with no display at all, draw into memory.
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         try
         {
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace OvenBake.Desktop;
 
-/// <summary>Turns the window's events into the engine's pointer, keys and pause. SDL reports the first finger as the mouse.</summary>
+/// <summary>
+/// Turns the window's events into the engine's pointer, keys and pause. SDL reports the first finger as the mouse.
+/// </summary>
 internal sealed unsafe class WindowInput(SDL_Window* window)
 {
     private Box? _typingArea;
@@ -15,8 +17,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         // A child's click counts even when it is the one that brings the window to the front.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        // Through XInput2 a quick click arrives twice under a click-to-focus window manager, and a drag that starts as the pointer
-        // enters may never hear of its release outside. X's core events do neither, and bring the first finger as the mouse.
+        // Through XInput2 a quick click arrives twice under a click-to-focus window manager, and a drag that starts on the way
+        // in may never hear of its release outside. X's core events do neither, and bring the first finger as the mouse.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // The text field shows what the input method is putting together; its list of candidates stays the system's.
@@ -102,8 +104,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     {
         if (key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK && !key.repeat)
             Keys.FeedBack(key.down);
-        else if (key.down && _typingArea is not null && Keys.Composition == "" && EditOf(key.key) is not EditKey.None and var edit)
-            Keys.Feed(new Keystroke("", edit));
+        else if (key.down && _typingArea is not null && Keys.Composition == "" && EditOf(key.key) != EditKey.None)
+            Keys.Feed(new Keystroke("", EditOf(key.key)));
     }
 
     private static EditKey EditOf(SDL_Keycode key) => key switch

@@ -3,7 +3,9 @@ using static Varnik.Module.Native.Constant.AosAdmob;
 
 namespace Varnik.Module.Native;
 
-/// <summary>The bridge to the plug-in's two objects. This half makes the calls; the other receives the plug-in's messages.</summary>
+/// <summary>
+/// The bridge to the plug-in's two objects. This half makes the calls; the other receives the plug-in's messages.
+/// </summary>
 public sealed partial class AndroidManager : NativeEvent, INativeMessageBridge
 {
     public const string UtilClass = "com.varnik.plugin.Util";

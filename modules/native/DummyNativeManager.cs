@@ -1,6 +1,8 @@
 namespace Varnik.Module.Native;
 
-/// <summary>A bridge that only logs, for running without a plug-in. It never ends the intro video, so the game cannot start on it.</summary>
+/// <summary>
+/// A bridge that only logs, for running without a plug-in. It never ends the intro video, so the game cannot start on it.
+/// </summary>
 public sealed class DummyNativeManager : NativeEvent, INativeMessageBridge
 {
     protected override void OnCreate()

@@ -29,7 +29,8 @@ public readonly struct Reply(JsonElement json)
 
     public string Text(string key) => At(key) is { ValueKind: JsonValueKind.String } text ? text.GetString()! : "";
 
-    public int Int(string key) => At(key) is { ValueKind: JsonValueKind.Number } at && at.TryGetInt32(out var number) ? number : 0;
+    public int Int(string key) =>
+        At(key) is { ValueKind: JsonValueKind.Number } at && at.TryGetInt32(out var number) ? number : 0;
 
     public long Long(string key) =>
         At(key) is { ValueKind: JsonValueKind.Number } at && at.TryGetInt64(out var number) ? number : 0;
@@ -43,5 +44,6 @@ public readonly struct Reply(JsonElement json)
         ? [.. list.EnumerateArray().Where(row => row.ValueKind == JsonValueKind.Object).Select(row => read(new Reply(row)))]
         : [];
 
-    private JsonElement At(string key) => json.ValueKind == JsonValueKind.Object && json.TryGetProperty(key, out var value) ? value : default;
+    private JsonElement At(string key) =>
+        json.ValueKind == JsonValueKind.Object && json.TryGetProperty(key, out var value) ? value : default;
 }

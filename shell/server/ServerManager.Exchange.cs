@@ -29,11 +29,10 @@ public sealed partial class ServerManager
         }
 
         // A standalone game has no server to fail: there the fallback is the everyday road.
-        var problem = "<color=red>Error :</color> " + (reply.Error ?? $"The reply from {url} is not a JSON object");
         if (reply == HttpReply.Offline)
-            Log.Info(problem);
+            Log.Info($"There is no server to ask for {url}");
         else
-            Log.Error(problem);
+            Log.Error("<color=red>Error :</color> " + (reply.Error ?? $"The reply from {url} is not a JSON object"));
 
         var refused = Reply.Parse<ErrorResponse>(reply.Text)?.data.Contains(AppIsUnknown, StringComparison.Ordinal) == true;
         Log.Guard(responseFromServer, refused ? null : LoadServerData<T>(url));

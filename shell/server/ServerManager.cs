@@ -61,22 +61,26 @@ public sealed partial class ServerManager : PersistentSingleton<ServerManager>
         RequestToServer(SERVER + ReviewPath, CreateBaseForm().Add("rate_count", rateCount).Add("text", text), callback);
 
     public void LogShowRequest(int home, int list, int banner, int popup, string popupPackage, Action<LogResponse?>? callback) =>
-        RequestToServer(SERVER + LogPath + "show", Places(home, list, banner, popup).Add("popup_package", popupPackage), callback);
+        LogRequest("show", Places(home, list, banner, popup).Add("popup_package", popupPackage), callback);
 
     public void LogClickRequest(int home, int list, int banner, int popup, string clickPackage, Action<LogResponse?>? callback) =>
-        RequestToServer(SERVER + LogPath + "click", Places(home, list, banner, popup).Add("click_package", clickPackage), callback);
+        LogRequest("click", Places(home, list, banner, popup).Add("click_package", clickPackage), callback);
 
     public void LogEventRequest(string eventName, string type, Action<LogResponse?>? callback) =>
-        RequestToServer(SERVER + LogPath + "event", CreateLogBaseForm().Add("event_name", eventName).Add("type", type), callback);
+        LogRequest("event", CreateLogBaseForm().Add("event_name", eventName).Add("type", type), callback);
 
     public Form CreateBaseForm() => new Form()
-        .Add("package_name", PackageName).Add("os", OS).Add("language", Language).Add("version", AppVersion).Add("code", VersionCode);
+        .Add("package_name", PackageName).Add("os", OS).Add("language", Language)
+        .Add("version", AppVersion).Add("code", VersionCode);
 
     public Form CreateLogBaseForm() => new Form().Add("package", PackageName).Add("os", OS).Add("country", Language);
 
     public static string ByteToString(byte[] bytes) => Encoding.UTF8.GetString(bytes);
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();
+
+    private void LogRequest(string call, Form form, Action<LogResponse?>? callback) =>
+        RequestToServer(SERVER + LogPath + call, form, callback);
 
     private Form Places(int home, int list, int banner, int popup) =>
         CreateLogBaseForm().Add("home", home).Add("list", list).Add("banner", banner).Add("popup", popup);

@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Varnik.Module.Server;
 
-/// <summary>Pictures by their address: in memory for as long as the game runs and, when they are PNGs, in the data folder.</summary>
+/// <summary>
+/// Pictures by their address: in memory for as long as the game runs and, when they are PNGs, in the data folder.
+/// </summary>
 public sealed partial class WebTextureCache : Component
 {
     private const int LongestPlainName = 200, DigestLength = 16;
@@ -70,8 +72,10 @@ public sealed partial class WebTextureCache : Component
     private static string FileNameOf(string url)
     {
         var name = GetImageName(url);
-        var isPlain = Encoding.UTF8.GetByteCount(name) <= LongestPlainName && !NotPlain().IsMatch(name);
-        return isPlain ? name : $"image-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)))[..DigestLength]}.png";
+        var bytes = Encoding.UTF8.GetBytes(name);
+        return bytes.Length <= LongestPlainName && !NotPlain().IsMatch(name)
+            ? name
+            : $"image-{Convert.ToHexStringLower(SHA256.HashData(bytes))[..DigestLength]}.png";
     }
 
     private void Keep(string url, string fileName, HttpReply reply)

@@ -3,7 +3,9 @@ using Varnik.Module.Core;
 
 namespace Varnik.Module.Services;
 
-/// <summary>Reports usage, and measures the play time of one content at a time. Until the service is ready it does nothing.</summary>
+/// <summary>
+/// Reports usage, and measures the play time of one content at a time. Until the service is ready it does nothing.
+/// </summary>
 public sealed class AnalyticsManager : PersistentSingleton<AnalyticsManager>
 {
     /// <summary>The names are the first half of an event's name.</summary>

@@ -35,10 +35,12 @@ public sealed class StartupTests : IDisposable
     public void OptionsAreReadAndASettingsFileOverridesOnlyItsOwnKeys()
     {
         File.WriteAllText(_folder["my.json"], """{"server":"http://127.0.0.1:9/","probes":["http://127.0.0.1:9/up"]}""");
-        var launch = CommandLine.Parse(["--settings", _folder["my.json"], "--language", "korean", "--seed", "-5", "--size", "800x600"])!;
+        var launch = CommandLine.Parse(
+            ["--settings", _folder["my.json"], "--language", "korean", "--seed", "-5", "--size", "800x600"])!;
 
         Assert.True(launch is { Scene: null, Window.Size: (800, 600), Game: { Seed: -5, Language: DeviceLanguage.Korean } });
-        Assert.True(launch.Game.Settings is { Server: "http://127.0.0.1:9", Probes: ["http://127.0.0.1:9/up"], Version: "1.0.0" });
+        Assert.True(launch.Game.Settings is { Server: "http://127.0.0.1:9", Probes: ["http://127.0.0.1:9/up"] });
+        Assert.Equal(SettingsFile.Load().Version, launch.Game.Settings.Version);
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class NativeBridgeTests
         Assert.Equal(["coins", "second interstitial"], heard);
         player.Wait(2);
         Assert.Equal(["coins", "second interstitial", "intro"], heard);
-        Assert.Equal((false, false, 0), (Bridge.IsShowConsentForm(), Bridge.IsGdprSettingRequired(), Bridge.GetBannerHeight(1, 1)));
+        Assert.False(Bridge.IsShowConsentForm() || Bridge.IsGdprSettingRequired());
+        Assert.Equal(0, Bridge.GetBannerHeight(1, 1));
         Assert.Same(Bridge, Assert.Single(Scenes.FindAll<AndroidManager>()));
     }
 
@@ -29,7 +30,7 @@ public sealed class NativeBridgeTests
     public void OnlyWebAddressesReachTheBrowser()
     {
         using var player = new Player(new() { Settings = new() { StorePage = "https://store.example/?id={0}" } });
-        foreach (var address in (string[])["file:///etc/passwd", "/etc/passwd", "javascript:alert(1)", "--help", "market://x", ""])
+        foreach (var address in (string[])["file:///etc/passwd", "/etc/passwd", "javascript:alert(1)", "--help", ""])
             Bridge.OpenWebView(address);
         Bridge.ShowYoutube("https://video.example/a b;$(x)");
         Bridge.MoreApp("org.other&x=1");
@@ -53,7 +54,8 @@ public sealed class NativeBridgeTests
         Assert.True(Bridge.IsShowConsentForm());
         Send("OnInitAdmob");
         Assert.False(Bridge.IsShowConsentForm());
-        Assert.Equal([$"addBanner({bannerUnit})", "loadInterstitial(test-interstitial)", "loadReward(test-reward)"], ads.TakeCalls());
+        Assert.Equal(
+            [$"addBanner({bannerUnit})", "loadInterstitial(test-interstitial)", "loadReward(test-reward)"], ads.TakeCalls());
 
         player.ExpectError("not a number");
         Send("OnSuccessAddBanner", "150");

@@ -59,7 +59,7 @@ public sealed class ServerTests : IDisposable
                 $"POST /rpc/mobile/advertise/event {Logs}&event_name=summer&type=show",
             ],
             _server.Requests.Select(request => $"{request.Method} {request.Path} {request.Body}"));
-        Assert.All(_server.Requests, request => Assert.Equal("application/x-www-form-urlencoded", request.Headers["Content-Type"]));
+        Assert.All(_server.Requests, sent => Assert.Equal("application/x-www-form-urlencoded", sent.Headers["Content-Type"]));
         Assert.Equal(
             ["server_data_init.json", "server_data_more_app.json"],
             Directory.GetFiles(Player.DataDir, "server*").Select(Path.GetFileName).Order());
@@ -142,7 +142,8 @@ public sealed class ServerTests : IDisposable
         var picture = Http.Get(_server.Address + "/icon.png");
         Player.Step();
 
-        Assert.True(Client.initResponse is { Succeeded: true, data: { personalInfoGet: 0, init: { use_popup: 0, use_admob.banner: 0 } } });
+        Assert.True(Client.initResponse is { Succeeded: true, data.personalInfoGet: 0 });
+        Assert.True(Client.initResponse.data.init is { use_popup: 0, use_admob: { banner: 0, interstitial: 0 } });
         Assert.True(Client.moreAppResponse!.Succeeded);
         Assert.Same(HttpReply.Offline, picture.Reply);
     }

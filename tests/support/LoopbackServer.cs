@@ -106,7 +106,7 @@ public sealed record Answer(byte[]? Raw)
     public static Answer Json(string body, int status = 200) => Bytes(Encoding.UTF8.GetBytes(body), status);
 
     public static Answer Bytes(byte[] body, int status = 200) =>
-        new([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body]);
+        new([.. Encoding.ASCII.GetBytes($"HTTP/1.0 {status} -\r\nContent-Length: {body.Length}\r\n\r\n"), .. body]);
 
     public static Answer Png(int width, int height) => Bytes(new Texture(width, height).EncodePng());
 }

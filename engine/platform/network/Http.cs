@@ -2,12 +2,15 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace OvenBake.Engine;
 
-/// <summary>Starts HTTP requests. Each returns at once and is done at the start of a later frame, by its time-out at the latest.</summary>
+/// <summary>
+/// Starts HTTP requests. Each returns at once and is done at the start of a later frame, by its time-out at the latest.
+/// </summary>
 public static class Http
 {
     public const float DefaultTimeout = 5;
 
-    public static HttpExchange Get(string address, float timeout = DefaultTimeout) => Send(HttpMethod.Get, address, null, timeout);
+    public static HttpExchange Get(string address, float timeout = DefaultTimeout) =>
+        Send(HttpMethod.Get, address, null, timeout);
 
     public static HttpExchange Head(string address, float timeout = DefaultTimeout) =>
         Send(HttpMethod.Head, address, null, timeout);

@@ -3,7 +3,9 @@ namespace OvenBake.Engine;
 /// <summary>The file operations that change a data folder, apart so that a test can make any one of them fail.</summary>
 public class Disk
 {
-    /// <summary>Writes a file. With <paramref name="waitForDevice"/> it outlasts a power cut, without it only the process.</summary>
+    /// <summary>
+    /// Writes a file. With <paramref name="waitForDevice"/> it outlasts a power cut, without it only the process.
+    /// </summary>
     public virtual void Write(string path, ReadOnlySpan<byte> contents, bool waitForDevice)
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);

@@ -56,5 +56,6 @@ internal sealed class GuardedFile(DataFolder folder, string name)
             Log.Warning(_copyRefusal);
     }
 
-    private void Copy() => _copyRefusal = folder.TryWrite(_copyName, Interlocked.Exchange(ref _uncopied, null), waitForDevice: true);
+    private void Copy() =>
+        _copyRefusal = folder.TryWrite(_copyName, Interlocked.Exchange(ref _uncopied, null), waitForDevice: true);
 }

@@ -12,7 +12,8 @@ public sealed class PreferenceStore : IDisposable
 {
     public const string FileName = "preferences.json";
 
-    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly record struct Value(double Number, string? Text);
 
@@ -52,7 +53,9 @@ public sealed class PreferenceStore : IDisposable
         _values.Clear();
     }
 
-    /// <summary>Once this returns, the values outlive the process. What could not be written is tried again at the next save.</summary>
+    /// <summary>
+    /// Once this returns, the values outlive the process. What could not be written is tried again at the next save.
+    /// </summary>
     public void Save()
     {
         if (!_changed || _file == null)

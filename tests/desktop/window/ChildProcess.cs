@@ -34,7 +34,7 @@ public sealed class ChildProcess : IDisposable
             if (condition())
                 return;
             if (ended || waited.Elapsed > Patience)
-                Assert.Fail($"Waited in vain for {what}. {_process.StartInfo.FileName} printed:\n{string.Join('\n', Lines.TakeLast(40))}");
+                Assert.Fail($"Waited in vain for {what}. The last lines:\n{string.Join('\n', Lines.TakeLast(40))}");
         }
     }
 

@@ -2,7 +2,9 @@ using Varnik.Module.Resolution;
 
 namespace OvenBake.Tests;
 
-/// <summary>A scene that logs what reaches it, earns a coin at each press, and has a red square follow a drag over blue.</summary>
+/// <summary>
+/// A scene that logs what reaches it, earns a coin at each press, and has a red square follow a drag over blue.
+/// </summary>
 public sealed class ProbeScene : Component
 {
     public const string Name = "Probe";

@@ -15,7 +15,8 @@ public sealed class RealGame : IDisposable
     public RealGame(string[] options, bool recordsSound = false)
     {
         Process = Start(["--verbose", "--data-dir", DataFolder.Path, .. options],
-            ("DISPLAY", Display.Name), ("SDL_AUDIO_DRIVER", recordsSound ? "disk" : "none"), ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording));
+            ("DISPLAY", Display.Name), ("SDL_AUDIO_DRIVER", recordsSound ? "disk" : "none"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording));
         try
         {
             Process.WaitUntil(() => Xdotool("getactivewindow getwindowname") == GameWindow.Title, "the window");

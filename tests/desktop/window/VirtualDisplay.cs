@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace OvenBake.Tests;
 
-/// <summary>An X display of one test's own, with a window manager, so that focus, resizing and closing are the real thing.</summary>
+/// <summary>
+/// An X display of one test's own, with a window manager, so that focus, resizing and closing are the real thing.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
@@ -12,11 +14,12 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // The server picks a free display itself, and prints its number when it is ready.
-        _server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset", "-fbdir", _folder.Path]);
+        _server = new(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset", "-fbdir", _folder.Path]);
         _server.WaitUntil(() => _server.Lines.Any(IsNumber), "a display");
         Name = ":" + _server.Lines.First(IsNumber);
 
-        // The one mouse binding replaces the usual ones, which freeze the pointer at each click and lose those that follow at once.
+        // The one mouse binding replaces the usual ones, under which clicks less than 5 ms apart get lost.
         File.WriteAllText(_folder["rc.xml"], """
             <openbox_config xmlns="http://openbox.org/3.4/rc">
               <theme><keepBorder>no</keepBorder><animateIconify>no</animateIconify></theme>

@@ -29,7 +29,8 @@ public sealed class PreferenceStoreTests : IDisposable
         }
 
         using var again = Open();
-        Assert.Equal((int.MaxValue, 0.1f, "닐로 \"7\"\n"), (again.GetInt("coins"), again.GetFloat("volume"), again.GetString("name")));
+        Assert.Equal((int.MaxValue, 0.1f), (again.GetInt("coins"), again.GetFloat("volume")));
+        Assert.Equal("닐로 \"7\"\n", again.GetString("name"));
         Assert.Equal((false, -1, "none"), (again.Has("gone"), again.GetInt("name", -1), again.GetString("coins", "none")));
         Assert.Contains("\"coins\": 2147483647,", File.ReadAllText(MainFile));
     }
