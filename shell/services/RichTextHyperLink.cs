@@ -1,5 +1,7 @@
 using Varnik.Module.Native;
 
+namespace Varnik.Module.Services;
+
 /// <summary>
 /// Opens the link that is tapped in the label on its object. The object needs an image, a clear one, to take the tap.
 /// </summary>
