@@ -6,7 +6,7 @@ namespace OvenBake.Engine;
 internal sealed class Masker : IDisposable
 {
     private readonly List<SpriteMask> _reaching = [];
-    private readonly SKPaint _keep = new() { BlendMode = SKBlendMode.DstIn }, _erase = new() { BlendMode = SKBlendMode.DstOut };
+    private readonly SKPaint _keep = new() { BlendMode = SKBlendMode.DstIn };
 
     public void Draw(Renderer renderer, ReadOnlySpan<(SpriteMask Mask, SortingGroup? Group)> masks, Painter painter)
     {
@@ -29,11 +29,7 @@ internal sealed class Masker : IDisposable
             renderer.Draw(painter);
     }
 
-    public void Dispose()
-    {
-        _keep.Dispose();
-        _erase.Dispose();
-    }
+    public void Dispose() => _keep.Dispose();
 
     // A wipe across a whole background would cost three more screens of filling if it went through layers.
     private static void DrawClipped(Renderer renderer, Box box, bool inside, Painter painter)
@@ -50,10 +46,13 @@ internal sealed class Masker : IDisposable
         var depth = canvas.SaveLayer(Painter.Rect(bounds), null);
         renderer.Draw(painter);
 
-        painter.Canvas.SaveLayer(Painter.Rect(bounds), inside ? _keep : _erase);
-        (painter.Alpha, painter.Shading) = (1, Shading.None);
+        // Masks can be rubbed out one by one, but what is to be kept must be gathered first.
+        if (inside)
+            painter.Canvas.SaveLayer(Painter.Rect(bounds), _keep);
+        (painter.Alpha, painter.Shading, painter.Erases) = (1, Shading.None, !inside);
         foreach (var mask in _reaching)
             mask.Draw(painter);
+        painter.Erases = false;
         painter.Canvas.RestoreToCount(depth);
     }
 }

@@ -47,6 +47,9 @@ public sealed partial class Painter : IDisposable
         }
     }
 
+    /// <summary>Rubs out instead of painting.</summary>
+    internal bool Erases { get; set; }
+
     internal ImageCache Images { get; } = new();
     internal int DrawCalls { get; set; }
 
@@ -136,7 +139,7 @@ public sealed partial class Painter : IDisposable
     }
 
     private SKBlendMode Blend(bool opaque) =>
-        Shading.Additive ? SKBlendMode.Plus : opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        Erases ? SKBlendMode.DstOut : Shading.Additive ? SKBlendMode.Plus : opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
 
     private void Use(in Ink next, int vertices)
     {

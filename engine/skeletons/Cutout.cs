@@ -40,7 +40,8 @@ internal readonly record struct Cutout(Sprite Sprite, float Fill, Matrix3x2 Plac
     private (int Columns, int Rows) Grid(in Matrix3x2 bone, Span<Vec2> flat, Span<Vec2> bent)
     {
         var shown = Shown;
-        var (columns, rows) = Flex is null ? (1, 1) : (Cells(shown.Width), Cells(shown.Height));
+        var seen = shown.Size * Math.Min(1, MathF.Sqrt(Math.Abs(bone.GetDeterminant()))); // A small figure needs fewer cells.
+        var (columns, rows) = Flex is null ? (1, 1) : (Cells(seen.X), Cells(seen.Y));
         for (var i = 0; i < (columns + 1) * (rows + 1); i++)
         {
             var (row, column) = Math.DivRem(i, columns + 1);

@@ -65,9 +65,10 @@ public sealed class TourMeter
             var (played, spent) = (0.0, 0.0);
             player.StepFrame = seconds =>
             {
-                var start = Stopwatch.GetTimestamp();
+                var (scene, start) = (Scenes.Root, Stopwatch.GetTimestamp());
                 Runtime.Current.Step(seconds);
-                (played, spent) = (played + seconds, spent + Since(start) / 1000);
+                if (scene == Scenes.Root) // Loading has a budget of its own.
+                    (played, spent) = (played + seconds, spent + Since(start) / 1000);
             };
             tour.Play(player);
             return played / spent;
