@@ -1,3 +1,5 @@
+using OvenBake_Scripts.Tycoon.Tutorial;
+
 namespace OvenBake_Scripts.Tycoon;
 
 // The ways home. An item cannot be touched until it is there.
@@ -30,6 +32,7 @@ public abstract partial class TycoonGrabObjectBase
         {
             SetActiveTouch(true);
             returnCallback?.Invoke();
+            TycoonTutorialManager.Instance?.PlayTutorial();
         });
     }
 
@@ -42,6 +45,7 @@ public abstract partial class TycoonGrabObjectBase
             SetActiveTouch(true);
             GuideGgulung(true);
             returnCallback?.Invoke();
+            TycoonTutorialManager.Instance?.PlayTutorial();
         });
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using OvenBake_Scripts.Tycoon.Tutorial;
 
 namespace OvenBake_Scripts.Tycoon;
 
@@ -52,6 +53,7 @@ public abstract partial class TycoonGrabObjectBase : UserInput
     public virtual void OnPress(UserInput input)
     {
         GuideGgulung(false);
+        TycoonTutorialManager.Instance?.PauseTutorial();
         if (!CanMove)
             return;
         onPressCallback?.Invoke();

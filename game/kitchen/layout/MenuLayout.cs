@@ -1,0 +1,45 @@
+namespace OvenBake_Scripts.Tycoon;
+
+/// <summary>The menu: a board with one dish for each food.</summary>
+internal static class MenuLayout
+{
+    private const float Spacing = 2.85f;
+
+    private static readonly string[] Dishes = ["menu_pizza", "menu_burger", "menu_hotdog"];
+    private static readonly Color Locked = Color.Hex("#B9A9A6");
+
+    public static (IngamePopUp, MenuButton[]) Build(SceneObject canvas)
+    {
+        var menu = canvas.Element("Menu").Stretched();
+
+        // The dishes are touched as world objects, which any image over them would shield.
+        var dim = menu.Element("Dim").Stretched().Image(Palette.Cocoa.WithAlpha(0), blocksPointer: false).Hidden();
+        var board = menu.WorldUnits("Place", at: (0, -30)).Child("Board").Sprite(null).Hidden();
+        var popUp = menu.Add(new IngamePopUp
+        {
+            popUp = board,
+            popUpBackGround = dim,
+            popUpBack = board.Require<SpriteRenderer>(),
+            popUpBackSpriteName = "menu_board",
+            popUpSoundKey = "popup_open",
+            popOutSoundKey = "popup_close",
+        });
+        return (popUp, [.. Dishes.Select((dish, index) => Button(board.Child(dish, at: ((index - 1) * Spacing, -0.3f)), index))]);
+    }
+
+    private static MenuButton Button(SceneObject button, int index) => button.Add(new MenuButton
+    {
+        myIndex = index,
+        menuInput = button.BoxCollider((Spacing - 0.1f, 3)).Add(new UserInput { useClick = true, Enabled = false }),
+        menuIcon = button.Child("Dish").Sprite(KitchenLayout.Shared[Dishes[index]], color: Locked),
+        lockIcon = button.Child("Lock Place", at: (0.72f, -0.8f)).Child("Lock").Sprite(Art.Atlas("common")["lock"]),
+        pressParticle = Effects.StarBurst.AsTemplate(scale: 1.5f),
+
+        // Made while the board is still growing, so it must not take its size from it.
+        openParticle = new("Unlocked", effect => effect.Particles(Effects.StarBurst with
+        {
+            Children = [Effects.Sparkle with { Rate = 16, Duration = 2.5f, Radius = (0.6f, 1.2f) }],
+        }, order: 1)),
+        touchGuideHand = index == 0 ? button.TapGuide(at: (0.2f, -0.3f)).Owner.Hidden() : null,
+    });
+}
