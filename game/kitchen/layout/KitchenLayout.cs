@@ -1,5 +1,6 @@
 using OvenBake_Scripts.Tycoon.Pizza;
 using OvenBake_Scripts.Tycoon.Tutorial;
+using Varnik.Module.HandsGuide.Scripts;
 
 namespace OvenBake_Scripts.Tycoon;
 

@@ -1,3 +1,5 @@
+using Varnik.Module.HandsGuide.Scripts;
+
 namespace OvenBake_Scripts.Tycoon;
 
 /// <summary>The menu: a board with one dish for each food.</summary>
@@ -5,7 +7,7 @@ internal static class MenuLayout
 {
     private const float Spacing = 2.85f;
 
-    private static readonly string[] Dishes = ["menu_pizza", "menu_burger", "menu_hotdog"];
+    private static readonly string[] Dishes = ["pizza", "burger", "hotdog"];
     private static readonly Color Locked = Color.Hex("#B9A9A6");
 
     public static (IngamePopUp, MenuButton[]) Build(SceneObject canvas)
@@ -27,11 +29,17 @@ internal static class MenuLayout
         return (popUp, [.. Dishes.Select((dish, index) => Button(board.Child(dish, at: ((index - 1) * Spacing, -0.3f)), index))]);
     }
 
+    private static SceneObject Dish(SceneObject dish, string food)
+    {
+        dish.Child("Food").Scaled(0.76f).Sprite(Art.Atlas("common")["loading_" + food], color: Locked);
+        return dish.Sprite(KitchenLayout.Shared["menu_" + food], color: Locked);
+    }
+
     private static MenuButton Button(SceneObject button, int index) => button.Add(new MenuButton
     {
         myIndex = index,
         menuInput = button.BoxCollider((Spacing - 0.1f, 3)).Add(new UserInput { useClick = true, Enabled = false }),
-        menuIcon = button.Child("Dish").Sprite(KitchenLayout.Shared[Dishes[index]], color: Locked),
+        menuIcon = Dish(button.Child("Dish"), Dishes[index]),
         lockIcon = button.Child("Lock Place", at: (0.72f, -0.8f)).Child("Lock").Sprite(Art.Atlas("common")["lock"]),
         pressParticle = Effects.StarBurst.AsTemplate(scale: 1.5f),
 

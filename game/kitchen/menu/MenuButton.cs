@@ -99,6 +99,6 @@ public sealed class MenuButton : Component
         }
         canGuide = true;
         lockIcon.SetActive(false);
-        menuIcon.Get<SpriteRenderer>()?.Color = Color.White;
+        menuIcon.GetAllBelow<SpriteRenderer>().ForEach(picture => picture.Color = Color.White);
     }
 }
