@@ -55,6 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
     {
+        using var signals = new QuitSignals();
         while (PumpEvents())
         {
             if (App.IsPaused)

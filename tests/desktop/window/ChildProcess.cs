@@ -54,6 +54,12 @@ public sealed class ChildProcess : IDisposable
         return _process.ExitCode;
     }
 
+    public void AskToEnd()
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill {Id}"]);
+        signal.WaitForExit();
+    }
+
     public void Kill()
     {
         _process.Kill();

@@ -71,7 +71,7 @@ public sealed class VirtualDisplay : IDisposable
         _manager.Dispose();
 
         // Asked to end rather than killed, so that it removes its socket.
-        Run("sh", "-c", $"kill {_server.Id}");
+        _server.AskToEnd();
         _server.WaitForExit();
         _server.Dispose();
         _folder.Dispose();

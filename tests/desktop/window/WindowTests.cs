@@ -66,11 +66,13 @@ public sealed class WindowTests
     }
 
     [WindowFact]
-    public void ARecordingIsNotSilent()
+    public void ARecordingIsNotSilentAndTheSystemsRequestToEndSavesTheGame()
     {
         using var game = Probe(recordsSound: true);
         game.Process.WaitUntil(() => Loudest(game.Recording) > 0.02f, "something to hear");
-        Assert.Equal(0, game.Close());
+        game.Process.AskToEnd();
+        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.True(Saved(game).Has("quit"));
 
         static float Loudest(string recording) =>
             MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().DefaultIfEmpty().Max(Math.Abs);
