@@ -1,6 +1,6 @@
 using Varnik.Module.Popup.Scripts.Types;
-using static Varnik.Module.Popup.PopupParts;
 using Varnik.Module.Services;
+using static Varnik.Module.Popup.PopupParts;
 
 namespace Varnik.Module.Popup;
 
