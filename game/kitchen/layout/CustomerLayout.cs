@@ -3,7 +3,7 @@ namespace OvenBake_Scripts.Tycoon;
 /// <summary>A customer with an order bubble. The origin is the seat, a little below the edge of the counter.</summary>
 internal static class CustomerLayout
 {
-    private const int BubbleOrder = -27;
+    private const int BubbleOrder = -21;
     private const float Size = 0.88f;
 
     private static readonly string[] SharedRigKinds = ["gusi", "mirta", "oska", "zipzip", "lumo"];

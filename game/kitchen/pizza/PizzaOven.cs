@@ -7,6 +7,9 @@ public sealed class PizzaOven : Component
 {
     private const float MoveSeconds = 0.5f, BakeSeconds = 4, LessonBakeSeconds = 1.5f;
 
+    /// <summary>By the fire the pizza is farther away, and looks smaller.</summary>
+    private const float InsideScale = 0.48f;
+
     /// <summary>Free for the next pizza.</summary>
     public bool canRoast = true;
 
@@ -25,24 +28,26 @@ public sealed class PizzaOven : Component
         Kitchen.Lesson.SetCanPizzaTopping(false);
         Kitchen.Scene.ovenBaker.ChangePizzaPlate();
 
-        var plate = pizzaPlate.Owner;
-        plate.SetParent(attachPoint);
+        pizzaPlate.Owner.SetParent(attachPoint);
         Sounds.Play("tycoon_3_pizza_oven_in");
         Tweens.Sequence()
-            .Append(plate.ScaleTo(PizzaPlate.BakedScale, MoveSeconds).Linear())
-            .Join(plate.MoveTo(attachPoint.Position, MoveSeconds).Linear())
+            .Append(Slide(attachPoint, PizzaPlate.BakedScale))
             .AppendCall(TakeIn)
-            .Append(plate.MoveTo(ovenReachPoint.Position, MoveSeconds).Linear())
+            .Append(Slide(ovenReachPoint, InsideScale))
             .OnComplete(Roast);
     }
 
-    public void EndRoast() => _pizzaPlate.Owner.MoveTo(attachPoint.Position, MoveSeconds).Linear().OnComplete(() =>
+    public void EndRoast() => Slide(attachPoint, PizzaPlate.BakedScale).OnComplete(() =>
     {
         _pizzaPlate.GuideGgulung(true);
         _pizzaPlate.ReadyToSell();
         _pizzaPlate.SetActiveTouch(true);
         Kitchen.Lesson.StepCompleteTutorial(PizzaLesson.OvenStep, -1);
     });
+
+    private TweenSequence Slide(SceneObject to, float scale) => Tweens.Sequence()
+        .Append(_pizzaPlate.Owner.MoveTo(to.Position, MoveSeconds).Linear())
+        .Join(_pizzaPlate.Owner.ScaleTo(scale, MoveSeconds).Linear());
 
     private void TakeIn()
     {

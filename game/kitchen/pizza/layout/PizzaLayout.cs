@@ -115,15 +115,15 @@ internal static class PizzaLayout
 
     private static PizzaOven Oven(SceneObject station)
     {
-        var oven = station.Child("Oven", at: (4.82f, -1.1f)).Sprite(Atlas["oven"], FurnitureOrder)
+        var oven = station.Child("Oven", at: (4.84f, -0.9f)).Sprite(Atlas["oven"], FurnitureOrder)
             .BoxCollider((4.2f, 3.4f), offset: (0, 0.3f));
-        oven.Child("Fire", at: (0, 0.3f)).Rig("pizza_fire", FurnitureOrder, play: "burn");
-        oven.Child("Smoke", at: (0.82f, 2.75f)).Particles(Effects.Steam with { Rate = 2, Area = (0.3f, 0.1f) }, FurnitureOrder - 1);
+        oven.Child("Fire", at: (0, 0.54f)).Rig("pizza_fire", FurnitureOrder, play: "burn");
+        oven.Child("Smoke", at: (0.94f, 2.75f)).Particles(Effects.Steam with { Rate = 2, Area = (0.3f, 0.1f) }, FurnitureOrder - 1);
         return oven.Add(new PizzaOven
         {
-            attachPoint = oven.Point("Mouth", (0, -0.42f)),
-            ovenReachPoint = oven.Point("Inside", (0, 0.02f)),
-            miniTimer = oven.Timer(at: (0, 1.62f), SourceOrder, scale: 0.85f),
+            attachPoint = oven.Point("Mouth", (0, -0.4f)),
+            ovenReachPoint = oven.Point("Inside", (0, -0.02f)),
+            miniTimer = oven.Timer(at: (0, 1.8f), SourceOrder, scale: 0.85f),
         });
     }
 }

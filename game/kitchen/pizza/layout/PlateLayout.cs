@@ -59,12 +59,12 @@ internal static class PlateLayout
             bundle.Child("Spot", at).CircleCollider(SpotRadius, trigger: true)
                 .Add(new PizzaToppingPoint { canToppingKind = family.Kinds, toppingAngle = index * GoldenAngle })));
 
-    private static IEnumerable<PizzaToppingPoint> SauceSpots(SceneObject bundle) => SauceXs.Select((x, index) =>
+    private static IEnumerable<PizzaToppingPoint> SauceSpots(SceneObject bundle) => SauceXs.Select(x =>
         bundle.Child("Spot", at: (x, 0)).CapsuleCollider((0.5f, 1.4f), trigger: true).Add(new PizzaToppingPoint
         {
             canToppingKind = [EPizzaToppingKind.Sauce],
-            sauceSkelDataArr = [Rigs.Load("pizza_sauce_left"), Rigs.Load("pizza_sauce"), Rigs.Load("pizza_sauce_right")],
-            sauceIndex = index,
+            sauceSkelDataArr = [Rigs.Load("pizza_sauce"), Rigs.Load("pizza_sauce_side")],
+            sauceIndex = x == 0 ? 0 : 1,
         }));
 
     private readonly record struct Ring(int Count, float Radius, float FirstAngle)
