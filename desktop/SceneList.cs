@@ -1,3 +1,6 @@
+using OvenBake_Scripts.Common;
+using OvenBake_Scripts.Tycoon;
+
 namespace OvenBake.Desktop;
 
 /// <summary>Every scene of the product, by the name it is loaded under.</summary>
@@ -12,5 +15,6 @@ public static class SceneList
     public static void Register()
     {
         Scenes.Register(Gallery.Name, Gallery.Layout);
+        Scenes.Register(OvenBakeGameData.Tycoon, KitchenLayout.Build);
     }
 }

@@ -1,3 +1,5 @@
+using static OvenBake_Scripts.Tycoon.OvenBakeTycoonScene;
+
 namespace OvenBake.Dev;
 
 /// <summary>Every tour and every romp, in the order of the game.</summary>
@@ -5,6 +7,9 @@ public static class Tours
 {
     public static IReadOnlyList<Tour> All { get; } =
     [
+        KitchenTours.PizzaLessonTour,
+        KitchenTours.PizzaRounds,
+        KitchenTours.HeapedPizza,
         GalleryTour.Tour,
         PopupTour.Tour,
         CoversTour.Tour,
@@ -12,6 +17,7 @@ public static class Tours
 
     public static IReadOnlyList<Romp> Romps { get; } =
     [
+        KitchenTours.Romp(ETycoonType.Pizza),
     ];
 
     /// <summary>The tour of that name, or else those whose names begin so: "kitchen" is every kitchen tour.</summary>

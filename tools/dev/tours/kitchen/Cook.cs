@@ -12,7 +12,7 @@ public abstract class Cook(Player player)
     private const float Glance = 0.2f, LongestVisit = 300;
 
     protected Player Player => player;
-    protected static OvenBakeTycoonScene Kitchen => Instance;
+    public static OvenBakeTycoonScene Kitchen => OvenBakeTycoonScene.Instance;
 
     public static bool IsFinished => Kitchen.clearPopUp.popUp.IsActive;
 

@@ -1,4 +1,4 @@
-using OvenBake_Scripts;
+using OvenBake_Scripts.Common;
 using OvenBake_Scripts.Tycoon;
 using OvenBake_Scripts.Tycoon.Tutorial;
 using static OvenBake_Scripts.Tycoon.OvenBakeTycoonScene;
@@ -38,7 +38,7 @@ public static class KitchenTours
             player.Moment($"menu-{level}");
             Cook.PlayVisit(player, food);
             player.Wait(2);
-            var (paid, shown) = (OvenBakeGameData.Instance.GetCoinScore() - before, Instance.clearPopUp.coinText.Text);
+            var (paid, shown) = (OvenBakeGameData.Instance.GetCoinScore() - before, Cook.Kitchen.clearPopUp.coinText.Text);
             if (paid != 8 + 2 * level || shown != $"x{paid}")
                 throw new PlayFailure($"A round at level {level} paid {paid} coins and showed {shown}.");
         }
@@ -49,18 +49,18 @@ public static class KitchenTours
         Open(player);
         player.Wait(2);
         player.Moment("menu");
-        player.Tap(Instance.menuButtons[1]);
+        player.Tap(Cook.Kitchen.menuButtons[1]);
         player.Wait(0.5f);
         Cook.Choose(player, ETycoonType.Pizza);
 
-        var (cook, lesson) = (new PizzaCook(player), Instance.tutorialManager.Current);
+        var (cook, lesson) = (new PizzaCook(player), Cook.Kitchen.tutorialManager.Current);
         for (var step = 0; step <= PizzaLesson.DrinkStep; step++)
         {
             cook.WorkUntil(() => lesson.Step == step);
             player.Wait(3.1f);
             player.Moment($"step-{step}");
         }
-        cook.WorkUntil(() => Instance.countSr.Sprite is not null);
+        cook.WorkUntil(() => Cook.Kitchen.countSr.Sprite is not null);
         player.Wait(0.5f);
         player.Moment("countdown");
         cook.WorkUntil(() => OvenBakeGameData.Instance.GetCoinScore() == 1);
