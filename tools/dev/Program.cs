@@ -12,5 +12,6 @@ var dev = new RootCommand("The tools for people who work on Oven Bake.")
     BenchCommand.Create(),
     SoundsCommand.Create(),
     SoundTableCommand.Create(),
+    PublishCommand.Create(),
 };
 return dev.Parse(args).Invoke();
