@@ -4,7 +4,7 @@ namespace OvenBake_Scripts.Tycoon;
 internal static class CustomerLayout
 {
     private const int BubbleOrder = -21;
-    private const float Size = 0.88f;
+    private const float Size = 0.93f;
 
     private static readonly string[] SharedRigKinds = ["gusi", "mirta", "oska", "zipzip", "lumo"];
 
@@ -40,8 +40,8 @@ internal static class CustomerLayout
     {
         talkBubbleSr = bubble.Sprite(null, BubbleOrder).Require<SpriteRenderer>(),
         talkBubbleSpriteArr = [KitchenLayout.Shared["bubble_one"], KitchenLayout.Shared["bubble_two"]],
-        singleIcon = Icon(bubble.Child("Order", at: (0.5f, 0.44f))),
-        duoIcon = [Icon(bubble.Child("Main", at: (0.48f, 0.82f)).Scaled(0.86f)), Icon(bubble.Child("Extra", at: (0.48f, 0.02f)).Scaled(0.8f))],
+        singleIcon = Icon(bubble.Child("Order", at: (0.62f, 0.44f))),
+        duoIcon = [Icon(bubble.Child("Main", at: (0.61f, 0.82f)).Scaled(0.9f)), Icon(bubble.Child("Extra", at: (0.61f, 0)).Scaled(0.8f))],
         checkSrPref = new("Check", check => check.Sprite(Art.Atlas("common")["check"], BubbleOrder, size: (0.66f, 0.66f))
             .LocalPosition = (0.22f, -0.14f)),
     });

@@ -54,7 +54,7 @@ internal static class DrinkLayout
         });
     }
 
-    private static OvenBakeDrink Cup(SceneObject cup, string colour) => cup.BoxCollider((0.96f, 1.3f), offset: (0, 0.15f)).Body()
+    private static OvenBakeDrink Cup(SceneObject cup, string colour) => cup.BoxCollider((1.1f, 1.3f), offset: (0, 0.15f)).Body()
         .Add(new OvenBakeDrink
         {
             cupSkelAnimArr =

@@ -33,9 +33,9 @@ internal static class PizzaLayout
         PizzaTopping[] toppings =
         [
             .. Bowls.Select(bowl => Topping(station, bowl.Kind, bowl.At)),
-            Sauce(station, ESauceKind.tomato, (-5.62f, -2.62f)),
-            Sauce(station, ESauceKind.cheese, (-4.34f, -2.62f)),
-            Sauce(station, ESauceKind.white, (-3.06f, -2.62f)),
+            Sauce(station, ESauceKind.tomato, (-5.66f, -2.66f)),
+            Sauce(station, ESauceKind.cheese, (-4.38f, -2.66f)),
+            Sauce(station, ESauceKind.white, (-3.1f, -2.66f)),
         ];
         var (machine, cups) = DrinkLayout.Build(station);
 
@@ -85,8 +85,8 @@ internal static class PizzaLayout
     private static PizzaTopping Topping(SceneObject station, EPizzaToppingKind kind, Vec2 at)
     {
         station.Child("Bowl", at).Sprite(Atlas["bowl_" + kind.Key()], FurnitureOrder);
-        return station.Child(kind.ToString(), at + (0, 0.14f)).Sprite(Atlas[kind.Key()], SourceOrder)
-            .BoxCollider((1.05f, 1.1f), offset: (0, -0.16f)).Body()
+        return station.Child(kind.ToString(), at + (0.06f, 0.12f)).Sprite(Atlas[kind.Key()], SourceOrder)
+            .BoxCollider((1.05f, 1.1f), offset: (-0.06f, -0.1f)).Body()
             .Add(new PizzaTopping
             {
                 myKind = kind,
@@ -101,7 +101,7 @@ internal static class PizzaLayout
     {
         station.Child("Pot", at).Sprite(Atlas[$"pot_{kind}"], FurnitureOrder);
         var source = station.Child($"Sauce {kind}", at).Sprite(Atlas["scoop_handle"], SourceOrder)
-            .BoxCollider((1.28f, 1.35f), offset: (0, -0.2f)).Body();
+            .BoxCollider((1.28f, 1.4f), offset: (0, -0.15f)).Body();
         var scoop = source.Child("Scoop").Rig("pizza_scoop", SourceOrder + 5, play: "idle", skin: kind.ToString());
         return source.Add(new PizzaTopping
         {
