@@ -51,7 +51,11 @@ public sealed partial class OvenBakeTycoonScene : SceneBase<OvenBakeTycoonScene>
     public void ClearTycoon() => Run(CEndTycoon());
 
     public void SetAnalyticsEvent() => backBtn.onComplete += () =>
-        Analytics.LogEvent(AnalyticsManager.EventType.btn_click, _startTycoon ? $"tycoon_{Kitchen.Food}_back" : "tycoon_back");
+    {
+        // The back key also arrives while the input is blocked, and then leads nowhere.
+        if (!setUI.blockInput.IsActive)
+            Analytics.LogEvent(AnalyticsManager.EventType.btn_click, _startTycoon ? $"tycoon_{Kitchen.Food}_back" : "tycoon_back");
+    };
 
     protected override void OnFirstFrame()
     {

@@ -6,6 +6,8 @@ public sealed class OvenBakeDrink : TycoonGrabObjectBase
     private const string _on = "on", _package = "package";
     private const float LidSpeed = 1.2f;
 
+    public required SceneObject drinkBundle;
+
     /// <summary>The cup, and the drink in it.</summary>
     public required Rig[] cupSkelAnimArr;
 

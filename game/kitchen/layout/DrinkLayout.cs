@@ -28,7 +28,7 @@ internal static class DrinkLayout
 
         // Its whole half of the machine, and a little more, takes a cup.
         nozzle.BoxCollider((1.5f, 2.9f), offset: (side * (0.7f - NozzleX), 0.7f));
-        var flow = nozzle.Child("Stream", at: (0, 0.62f)).Rig("drink_stream", CupOrder - 1).Require<Rig>();
+        var flow = nozzle.Child("Stream", at: (0, 0.62f)).Rig("drink_stream", CupOrder + 1).Require<Rig>();
         flow.Enabled = false;
         return nozzle.Add(new PizzaDrinkGetPlace
         {
@@ -57,6 +57,7 @@ internal static class DrinkLayout
     private static OvenBakeDrink Cup(SceneObject cup, string colour) => cup.BoxCollider((1.1f, 1.3f), offset: (0, 0.15f)).Body()
         .Add(new OvenBakeDrink
         {
+            drinkBundle = cup,
             cupSkelAnimArr =
             [
                 cup.Child("Cup").Rig("drink_cup", CupOrder + 1, skin: colour).Require<Rig>(),

@@ -17,6 +17,7 @@ public sealed class PizzaOven : Component
     public required SceneObject attachPoint, ovenReachPoint;
 
     public required MiniTimer miniTimer;
+    public required SceneObject smokeLoopParticle;
 
     private PizzaPlate _pizzaPlate = null!;
 

@@ -118,9 +118,10 @@ internal static class PizzaLayout
         var oven = station.Child("Oven", at: (4.84f, -0.9f)).Sprite(Atlas["oven"], FurnitureOrder)
             .BoxCollider((4.2f, 3.4f), offset: (0, 0.3f));
         oven.Child("Fire", at: (0, 0.54f)).Rig("pizza_fire", FurnitureOrder, play: "burn");
-        oven.Child("Smoke", at: (0.94f, 2.75f)).Particles(Effects.Steam with { Rate = 2, Area = (0.3f, 0.1f) }, FurnitureOrder - 1);
         return oven.Add(new PizzaOven
         {
+            smokeLoopParticle = oven.Child("Smoke", at: (0.94f, 2.75f))
+                .Particles(Effects.Steam with { Rate = 2, Area = (0.3f, 0.1f) }, FurnitureOrder - 1),
             attachPoint = oven.Point("Mouth", (0, -0.4f)),
             ovenReachPoint = oven.Point("Inside", (0, -0.02f)),
             miniTimer = oven.Timer(at: (0, 1.8f), SourceOrder, scale: 0.85f),

@@ -8,7 +8,7 @@ internal static class PlateLayout
     /// <summary>How much flatter than wide a round thing on the counter looks.</summary>
     private const float Foreshortening = 0.74f;
 
-    private const float SpotRadius = 0.12f, AboveTheDough = 0.08f, GoldenAngle = 137.5f;
+    private const float SpotRadius = 0.12f, AboveTheDough = 0.08f;
 
     /// <summary>A family's spots lie on two rings. The ghosts are drawn to match.</summary>
     private static readonly (EPizzaToppingKind[] Kinds, Ring Outer, Ring Inner)[] Families =
@@ -18,6 +18,7 @@ internal static class PlateLayout
         ([EPizzaToppingKind.Pineapple, EPizzaToppingKind.Olive, EPizzaToppingKind.Pepper], new(3, 0.95f, 90), new(3, 0.52f, 30)),
     ];
 
+    private static readonly float[] Tilts = [-35, 20, 50, -10, 35, -50, 0];
     private static readonly float[] SauceXs = [-0.72f, 0, 0.72f];
 
     public static PizzaPlate Build(SceneObject item)
@@ -57,7 +58,7 @@ internal static class PlateLayout
     private static IEnumerable<PizzaToppingPoint> ToppingSpots(SceneObject bundle) => Families
         .SelectMany(family => family.Outer.Places().Concat(family.Inner.Places()).Select((at, index) =>
             bundle.Child("Spot", at).CircleCollider(SpotRadius, trigger: true)
-                .Add(new PizzaToppingPoint { canToppingKind = family.Kinds, toppingAngle = index * GoldenAngle })));
+                .Add(new PizzaToppingPoint { canToppingKind = family.Kinds, toppingAngle = Tilts[index] })));
 
     private static IEnumerable<PizzaToppingPoint> SauceSpots(SceneObject bundle) => SauceXs.Select(x =>
         bundle.Child("Spot", at: (x, 0)).CapsuleCollider((0.5f, 1.4f), trigger: true).Add(new PizzaToppingPoint
