@@ -1,4 +1,5 @@
 using OvenBake_Scripts.Common;
+using OvenBake_Scripts.FoodTruck;
 using OvenBake_Scripts.Tycoon;
 
 namespace OvenBake.Desktop;
@@ -16,5 +17,6 @@ public static class SceneList
     {
         Scenes.Register(Gallery.Name, Gallery.Layout);
         Scenes.Register(OvenBakeGameData.Tycoon, KitchenLayout.Build);
+        Scenes.Register(OvenBakeGameData.FoodTruck, FoodTruckLayout.Build);
     }
 }

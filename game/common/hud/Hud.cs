@@ -37,10 +37,12 @@ public sealed class Hud
     private static Atlas Common => Art.Atlas("common");
 
     /// <summary>Leaves for another scene. The back key does the same, and like the button not while the input is blocked.</summary>
-    public CustomUIButton BackButton(string to = OvenBakeGameData.ContentSelect) =>
-        Controls.Element("Back", BackButtonAt).Anchored(Anchor.TopLeft).PictureButton(Art.Atlas("ui")["button_back"], () =>
+    /// <param name="aboveBlocker">For a scene that may be left even then.</param>
+    public CustomUIButton BackButton(string to = OvenBakeGameData.ContentSelect, bool aboveBlocker = false) =>
+        (aboveBlocker ? Canvas : Controls).Element("Back", BackButtonAt).Anchored(Anchor.TopLeft)
+        .PictureButton(Art.Atlas("ui")["button_back"], () =>
         {
-            if (!SetUI.blockInput.IsActive)
+            if (aboveBlocker || !SetUI.blockInput.IsActive)
                 Loader.LoadScene(to);
         }).OnBackKey();
 

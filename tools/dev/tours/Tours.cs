@@ -10,6 +10,8 @@ public static class Tours
         KitchenTours.PizzaLessonTour,
         KitchenTours.PizzaRounds,
         KitchenTours.HeapedPizza,
+        FoodTruckTours.First,
+        FoodTruckTours.Busy,
         GalleryTour.Tour,
         PopupTour.Tour,
         CoversTour.Tour,
@@ -18,6 +20,7 @@ public static class Tours
     public static IReadOnlyList<Romp> Romps { get; } =
     [
         KitchenTours.Romp(ETycoonType.Pizza),
+        FoodTruckTours.Romp,
     ];
 
     /// <summary>The tour of that name, or else those whose names begin so: "kitchen" is every kitchen tour.</summary>
