@@ -42,6 +42,8 @@ public abstract partial class TycoonGrabObjectBase : UserInput
     {
         if (on)
         {
+            // An item on its way home arrives first, and that squishes too: two at once would leave it out of shape.
+            Tweens.KillAllOf(Owner, complete: true);
             _guideGgulung = UISetter.Ggulung(Owner);
             return;
         }

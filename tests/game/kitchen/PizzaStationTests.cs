@@ -29,6 +29,16 @@ public sealed class PizzaStationTests : KitchenTest
     }
 
     [Fact]
+    public void ASourceThatIsSquishedOnItsWayHomeKeepsItsSize()
+    {
+        var dough = Kitchen.ovenBaker.doughArr[0];
+        Player.Drag(dough, (0f, 2f));
+        dough.GuideGgulung(true);
+        Player.Wait(1);
+        Assert.Equal((Vec2.One, dough.returnLocalPos), (dough.Owner.LocalScale, dough.Owner.LocalPosition));
+    }
+
+    [Fact]
     public void ASecondDoughReplacesTheFirstWhereverItLands()
     {
         _cook.RollOut(0);
