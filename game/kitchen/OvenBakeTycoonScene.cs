@@ -53,8 +53,9 @@ public sealed partial class OvenBakeTycoonScene : SceneBase<OvenBakeTycoonScene>
     public void SetAnalyticsEvent() => backBtn.onComplete += () =>
     {
         // The back key also arrives while the input is blocked, and then leads nowhere.
+        var name = _startTycoon ? $"tycoon_{Kitchen.Food}_back" : "tycoon_back";
         if (!setUI.blockInput.IsActive)
-            Analytics.LogEvent(AnalyticsManager.EventType.btn_click, _startTycoon ? $"tycoon_{Kitchen.Food}_back" : "tycoon_back");
+            Analytics.LogEvent(AnalyticsManager.EventType.btn_click, name);
     };
 
     protected override void OnFirstFrame()

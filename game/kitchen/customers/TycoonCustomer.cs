@@ -39,7 +39,8 @@ public sealed partial class TycoonCustomer : Component
 
     private Rig _currSkelAnim => myKind == ECustomerKind.Dapo ? dapoCustomerSkelAnim : customerSkelAnim;
 
-    public void InitCustomer(TycoonCustomerSpawner? spawner, ECustomerKind customerKind, EOrderKind orderKind, Atlas atlas, int posIndex)
+    public void InitCustomer(
+        TycoonCustomerSpawner? spawner, ECustomerKind customerKind, EOrderKind orderKind, Atlas atlas, int posIndex)
     {
         if (!Enum.IsDefined(customerKind))
             throw new ArgumentOutOfRangeException(nameof(customerKind));

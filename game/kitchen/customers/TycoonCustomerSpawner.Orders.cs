@@ -10,7 +10,8 @@ public sealed partial class TycoonCustomerSpawner
     private readonly (int One, int Two)[] _levelMenuNumMax = [(4, 0), (4, 1), (4, 2)];
 
     /// <summary>Shares among the orders of the same size; sides get the rest.</summary>
-    private readonly (float Main, float Drink, float MainDrink)[] _menuPer = [(0.7f, 0.3f, 0), (0.7f, 0.15f, 0.5f), (0.7f, 0.15f, 0.5f)];
+    private readonly (float Main, float Drink, float MainDrink)[] _menuPer =
+        [(0.7f, 0.3f, 0), (0.7f, 0.15f, 0.5f), (0.7f, 0.15f, 0.5f)];
 
     private int _currOneMenuCount, _currTwoMenuCount;
 

@@ -51,7 +51,8 @@ public sealed class OvenBakeDrink : TycoonGrabObjectBase
     {
         _drinkCupPlace.StopCupGuide();
         base.OnRelease(input);
-        if (_canSell && TryGetSpecificClassBelow(out TycoonCustomer? customer) && customer.CheckRemainOrder(TycoonCustomer.DrinkSlot))
+        if (_canSell && TryGetSpecificClassBelow(out TycoonCustomer? customer)
+            && customer.CheckRemainOrder(TycoonCustomer.DrinkSlot))
         {
             customer.EatOrder(TycoonCustomer.DrinkSlot);
             _drinkGetPlace!.ReadyToNextDrink();

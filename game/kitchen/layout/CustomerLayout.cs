@@ -41,7 +41,11 @@ internal static class CustomerLayout
         talkBubbleSr = bubble.Sprite(null, BubbleOrder).Require<SpriteRenderer>(),
         talkBubbleSpriteArr = [KitchenLayout.Shared["bubble_one"], KitchenLayout.Shared["bubble_two"]],
         singleIcon = Icon(bubble.Child("Order", at: (0.62f, 0.44f))),
-        duoIcon = [Icon(bubble.Child("Main", at: (0.61f, 0.82f)).Scaled(0.9f)), Icon(bubble.Child("Extra", at: (0.61f, 0)).Scaled(0.8f))],
+        duoIcon =
+        [
+            Icon(bubble.Child("Main", at: (0.61f, 0.82f)).Scaled(0.9f)),
+            Icon(bubble.Child("Extra", at: (0.61f, 0)).Scaled(0.8f)),
+        ],
         checkSrPref = new("Check", check => check.Sprite(Art.Atlas("common")["check"], BubbleOrder, size: (0.66f, 0.66f))
             .LocalPosition = (0.22f, -0.14f)),
     });

@@ -11,7 +11,8 @@ internal static class DrinkLayout
     /// <summary>The machine, and the left and the right stack.</summary>
     public static (SceneObject Machine, PizzaDrinkCupPlace[] Stacks) Build(SceneObject station)
     {
-        var machine = station.Child("Drink Machine", MachineAt).Sprite(KitchenLayout.Shared["drink_machine"], MachineOrder).BoxCollider();
+        var machine = station.Child("Drink Machine", MachineAt)
+            .Sprite(KitchenLayout.Shared["drink_machine"], MachineOrder).BoxCollider();
         PizzaDrinkGetPlace[] nozzles = [Nozzle(machine, "red", side: -1), Nozzle(machine, "blue", side: 1)];
         PizzaDrinkCupPlace[] stacks = [Stack(station, "red", side: -1, nozzles), Stack(station, "blue", side: 1, nozzles)];
         machine.Add(new OvenBakeDrinkMachine

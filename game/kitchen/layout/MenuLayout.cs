@@ -8,7 +8,7 @@ internal static class MenuLayout
     private const float Spacing = 2.85f;
 
     private static readonly string[] Dishes = ["pizza", "burger", "hotdog"];
-    private static readonly Color Locked = Color.Hex("#B9A9A6");
+    private static readonly Color Locked = Color.Hex("#D9D2DC");
 
     public static (IngamePopUp, MenuButton[]) Build(SceneObject canvas)
     {

@@ -12,7 +12,10 @@ public sealed class OvenBaker : MakerBase<OvenBaker.EPizzaToppingKind>
     public required SceneObject pizzaPlatePoint;
     public required Template<PizzaPlate> pizzaPlatePref;
 
-    public enum EPizzaToppingKind { Pepperoni, Paprika, Onion, Pineapple, Shrimp, Bacon, Olive, Mushroom, Pepper, Sauce, Dough, PlateDough }
+    public enum EPizzaToppingKind
+    {
+        Pepperoni, Paprika, Onion, Pineapple, Shrimp, Bacon, Olive, Mushroom, Pepper, Sauce, Dough, PlateDough,
+    }
 
     public void InitPizzaTycoon()
     {

@@ -65,7 +65,8 @@ public sealed class PizzaPlate : TycoonGrabObjectBase
 
     public void SetAllToppingInteract(bool on) => Array.ForEach(toppingPointArr, spot => spot.SetInteract(on));
 
-    public void RoastPizza(bool isTutorial) => Array.ForEach([doughToppingPoint, .. toppingPointArr], spot => spot.PlayRoast(isTutorial));
+    public void RoastPizza(bool isTutorial) =>
+        Array.ForEach([doughToppingPoint, .. toppingPointArr], spot => spot.PlayRoast(isTutorial));
 
     public void ChangePizzaPlateGrip() => Owner.Require<SpriteRenderer>().Sprite = gripSprite;
     public void AddPlateOrder(int value) => plateSortingGroup.SortingOrder += value;
@@ -108,7 +109,8 @@ public sealed class PizzaPlate : TycoonGrabObjectBase
             SetActiveTouch(false);
             oven.SetPizzaOnOven(this);
         }
-        else if (_canSell && TryGetSpecificClassBelow(out TycoonCustomer? customer) && customer.CheckRemainOrder(TycoonCustomer.MainSlot))
+        else if (_canSell && TryGetSpecificClassBelow(out TycoonCustomer? customer)
+            && customer.CheckRemainOrder(TycoonCustomer.MainSlot))
         {
             Serve(customer);
         }

@@ -2,7 +2,7 @@ using static OvenBake_Scripts.Tycoon.TycoonCustomerSpawner;
 
 namespace OvenBake_Scripts.Tycoon.Tutorial;
 
-/// <summary>The script of one food's lesson: numbered steps, each with a hand and with what it lifts above the backdrop.</summary>
+/// <summary>The script of one food's lesson: numbered steps, each with a hand and what it lifts above the backdrop.</summary>
 public abstract class Lesson(int stepCount)
 {
     private readonly bool[] _reported = new bool[stepCount];

@@ -63,7 +63,7 @@ public sealed partial class TycoonTutorialManager : TutorialBase
     /// <summary>The main item has been eaten: opens the way to what is ordered next.</summary>
     public EOrderKind BeginSecondOrder() => Current.BeginSecondOrder();
 
-    /// <summary>Everything has been eaten. From here on, an item that gets home brings back neither the hand nor the input.</summary>
+    /// <summary>Everything has been eaten. Now an item that gets home brings back neither the hand nor the input.</summary>
     public void FinishLastOrder()
     {
         PauseTutorial();

@@ -16,7 +16,7 @@ public static class KitchenWidgets
         return timer.Add(new MiniTimer { gaugeBundle = clock, gaugeSr = fill });
     }
 
-    /// <summary>Hangs from the top edge of the view. <paramref name="icon"/> is fitted into the badge that slides along it.</summary>
+    /// <summary>Hangs from the top edge of the view. The icon is fitted into the badge that slides along it.</summary>
     public static OvenBakeWidthGauge WidthGauge(this Hud hud, Sprite icon, Sprite? goal = null)
     {
         var rest = hud.Controls.Element("Gauge Place", at: (0, -62)).Anchored(Anchor.Top).WorldUnits("Rest");
@@ -43,6 +43,7 @@ public static class KitchenWidgets
     public static RewardCoinSpawner CoinSpawner(this SceneObject item) => item.Add(new RewardCoinSpawner
     {
         coinSpawnPoint = item,
-        coinPref = new("Coin", coin => coin.Sprite(Common["coin"], Hud.Order + 1).Child("Glitter").Particles(Effects.CoinGlitter)),
+        coinPref = new("Coin", coin => coin.Sprite(Common["coin"], Hud.Order + 1)
+            .Child("Glitter").Particles(Effects.CoinGlitter)),
     });
 }

@@ -76,7 +76,8 @@ public sealed class KitchenFlowTests : KitchenTest
 
         cook.WorkUntil(() => Cook.IsFinished);
         string[] steps = ["", "_dough_put", "_oven", "_give", "_drink_put", "_drink_give", "_tuto_clear", "_clear"];
-        var places = steps.Select(step => Reported().IndexOf($"\"session_start_tycoon_pizza{step}\"", StringComparison.Ordinal)).ToList();
+        var places = steps.Select(step => $"\"session_start_tycoon_pizza{step}\"")
+            .Select(name => Reported().IndexOf(name, StringComparison.Ordinal)).ToList();
         Assert.DoesNotContain(-1, places);
         Assert.Equal(places.Order(), places);
     }
@@ -94,7 +95,12 @@ public sealed class KitchenFlowTests : KitchenTest
         for (var round = 0; round < 50; round++)
         {
             var model = Kitchen.customerSpawner;
-            var spawner = new TycoonCustomerSpawner { tycoonCustomerPref = model.tycoonCustomerPref, spawnPosArr = [], widthGauge = model.widthGauge };
+            var spawner = new TycoonCustomerSpawner
+            {
+                tycoonCustomerPref = model.tycoonCustomerPref,
+                spawnPosArr = [],
+                widthGauge = model.widthGauge,
+            };
             spawner.InitTycoonSpawner(Kitchen.tycoonAtlas);
             var orders = Enumerable.Range(0, 4 + level).Select(_ => spawner.GetOrderKind()).ToList();
             Assert.Equal(level, orders.Count(order => order >= EOrderKind.MainDrink));

@@ -51,11 +51,12 @@ public sealed class PizzaStationTests : KitchenTest
     public void EachDragLeavesOnePieceOnEverySpotOfItsKindAboveTheLast()
     {
         _cook.RollOut(0);
-        foreach (var (source, index) in Kitchen.ovenBaker.toppingArr.Cast<PizzaTopping>().Select((source, index) => (source, index)))
+        foreach (var (index, source) in Kitchen.ovenBaker.toppingArr.Cast<PizzaTopping>().Index())
         {
             _cook.Sprinkle(index);
             Player.Wait(0.4f);
-            var spots = Pieces.Where(piece => piece.toppingSkelAnim.SortingOrder == index + 1).Select(piece => piece.Owner.Parent!).ToList();
+            var spots = Pieces.Where(piece => piece.toppingSkelAnim.SortingOrder == index + 1)
+                .Select(piece => piece.Owner.Parent!).ToList();
             Assert.InRange(spots.Count, 3, 7);
             Assert.Distinct(spots);
             Assert.All(spots, spot => Assert.True(spot.Require<PizzaToppingPoint>().CheckToppingKind(source.myKind)));
@@ -96,7 +97,8 @@ public sealed class PizzaStationTests : KitchenTest
         Player.Drag(first.Owner.Position, Oven, seconds: 0.1f);
         Player.Wait(0.5f);
         Assert.True(first.IsDestroyed && Oven.canRoast);
-        Assert.Equal((false, true), (customer.CheckRemainOrder(TycoonCustomer.MainSlot), customer.CheckRemainOrder(TycoonCustomer.DrinkSlot)));
+        Assert.False(customer.CheckRemainOrder(TycoonCustomer.MainSlot));
+        Assert.True(customer.CheckRemainOrder(TycoonCustomer.DrinkSlot));
     }
 
     [Fact]

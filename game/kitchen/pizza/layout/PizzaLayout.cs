@@ -68,7 +68,7 @@ internal static class PizzaLayout
     private static PizzaDough[] Doughs(SceneObject station, Vec2 at)
     {
         station.Child("Dough Tray", at).Sprite(Atlas["tray"], FurnitureOrder);
-        return [.. Enumerable.Range(0, 3).Select(index => Dough(station.Child("Dough", at + ((index - 1) * 1.24f, 0.1f)), index))];
+        return [.. Enumerable.Range(0, 3).Select(i => Dough(station.Child("Dough", at + ((i - 1) * 1.24f, 0.1f)), i))];
     }
 
     private static PizzaDough Dough(SceneObject dough, int index) => dough.BoxCollider((1.24f, 1.2f)).Body().Add(new PizzaDough

@@ -18,7 +18,8 @@ public abstract class Cook(Player player)
 
     /// <summary>The customers whose orders are showing.</summary>
     public static IEnumerable<TycoonCustomer> Waiting => Kitchen.customerSpawner.spawnPosArr
-        .SelectMany(seat => seat.Children).Select(item => item.Require<TycoonCustomer>()).Where(customer => customer.customerCol2D.Enabled);
+        .SelectMany(seat => seat.Children).Select(item => item.Require<TycoonCustomer>())
+        .Where(customer => customer.customerCol2D.Enabled);
 
     public static Cook For(Player player, ETycoonType food) => food switch
     {
@@ -58,7 +59,8 @@ public abstract class Cook(Player player)
     /// <summary>One move towards a main item for this customer, or none while there is only waiting to do.</summary>
     protected abstract void WorkOnMain(TycoonCustomer customer);
 
-    protected virtual void WorkOnSide(TycoonCustomer customer) => throw new PlayFailure("A side was ordered where there is none.");
+    protected virtual void WorkOnSide(TycoonCustomer customer) =>
+        throw new PlayFailure("A side was ordered where there is none.");
 
     private void Work()
     {
@@ -75,7 +77,7 @@ public abstract class Cook(Player player)
     private void WorkOnDrink(TycoonCustomer customer)
     {
         var stack = Scenes.FindAll<PizzaDrinkCupPlace>()[Math.Abs((int)customer.myKind) % 2];
-        var cups = stack.drinkGetPlaceArr.Select(nozzle => nozzle.Owner.GetBelow<OvenBakeDrink>()).OfType<OvenBakeDrink>().ToList();
+        var cups = stack.drinkGetPlaceArr.SelectMany(nozzle => nozzle.Owner.GetAllBelow<OvenBakeDrink>()).ToList();
         if (cups.Find(cup => cup.Interactable) is { } full)
             player.Drag(full, customer);
         else if (cups.Count == 0)

@@ -48,7 +48,7 @@ public static class KitchenTours
     private static void PlayPizzaLesson(Player player)
     {
         Open(player);
-        player.Wait(2);
+        player.Wait(1.4f);
         player.Moment("menu");
         player.Tap(Cook.Kitchen.menuButtons[1]);
         player.Wait(0.5f);
@@ -98,6 +98,9 @@ public static class KitchenTours
         player.Wait(0.5f);
         player.Moment("heaped");
         player.Wait(4);
+        cook.WorkUntil(() => !PizzaCook.Baker.pizzaPlate.onDough);
+        player.Wait(6);
+        player.Moment("heap-baked");
         cook.WorkUntil(() => Cook.IsFinished);
     }
 }
