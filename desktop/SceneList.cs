@@ -1,5 +1,6 @@
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.FoodTruck;
+using OvenBake_Scripts.Intro;
 using OvenBake_Scripts.Tycoon;
 
 namespace OvenBake.Desktop;
@@ -16,6 +17,7 @@ public static class SceneList
     public static void Register()
     {
         Scenes.Register(Gallery.Name, Gallery.Layout);
+        Scenes.Register(OvenBakeGameData.Intro, IntroLayout.Build);
         Scenes.Register(OvenBakeGameData.Tycoon, KitchenLayout.Build);
         Scenes.Register(OvenBakeGameData.FoodTruck, FoodTruckLayout.Build);
     }

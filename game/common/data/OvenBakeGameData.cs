@@ -4,6 +4,7 @@ namespace OvenBake_Scripts.Common;
 public sealed partial class OvenBakeGameData : PersistentSingleton<OvenBakeGameData>
 {
     public const string Home = "3.Home";
+    public const string Intro = "OvenBake_Intro";
     public const string ContentSelect = "OvenBake_ContentsSelect";
     public const string SpecialGuest = "OvenBake_SpecialGuest";
     public const string Tycoon = "OvenBake_Tycoon";

@@ -46,6 +46,14 @@ public sealed class Hud
                 Loader.LoadScene(to);
         }).OnBackKey();
 
+    /// <summary>For a scene that earns no coins: it takes the coin counter's corner.</summary>
+    public CustomUIButton SkipButton(Action skip)
+    {
+        CoinCounter.Hidden();
+        return Controls.Element("Skip", BackButtonAt with { X = -BackButtonAt.X }).Anchored(Anchor.TopRight)
+            .PictureButton(Art.Atlas("ui")["button_skip"], skip);
+    }
+
     /// <summary>The display for <see cref="Countdown.Play"/>.</summary>
     public SpriteRenderer CountdownDisplay() => Canvas.Child("Countdown").Scaled(0).Add<SpriteRenderer>();
 

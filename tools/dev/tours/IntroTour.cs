@@ -4,7 +4,7 @@ using OvenBake_Scripts.Intro;
 
 namespace OvenBake.Dev;
 
-/// <summary>The dress-up intro: both chefs in the outfit of every level, and a skip.</summary>
+/// <summary>The dress-up intro: both chefs in the outfit of every level.</summary>
 public static class IntroTour
 {
     public static Tour Tour { get; } = new("intro", Play) { BusiestMoment = "nilo-green-dressed" };

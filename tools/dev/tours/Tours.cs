@@ -7,6 +7,7 @@ public static class Tours
 {
     public static IReadOnlyList<Tour> All { get; } =
     [
+        IntroTour.Tour,
         KitchenTours.PizzaLessonTour,
         KitchenTours.PizzaRounds,
         KitchenTours.HeapedPizza,
@@ -19,6 +20,7 @@ public static class Tours
 
     public static IReadOnlyList<Romp> Romps { get; } =
     [
+        IntroTour.Romp,
         KitchenTours.Romp(ETycoonType.Pizza),
         FoodTruckTours.Romp,
     ];

@@ -18,7 +18,6 @@ public static class IntroLayout
         Sunlight(scene);
         var cabinet = scene.Child("Cabinet", at: (2.55f, -2.35f)).Sprite(Intro["cabinet"], CabinetOrder);
         var hud = new Hud(scene);
-        hud.CoinCounter.Hidden();
 
         var intro = scene.Add(new OvenBakeIntroScene
         {
