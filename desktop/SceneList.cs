@@ -1,24 +1,39 @@
+using OvenBake_Scripts;
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.FoodTruck;
 using OvenBake_Scripts.Intro;
 using OvenBake_Scripts.Tycoon;
+using Varnik.Module.CommonScene;
+using Varnik.Module.Sound;
 
 namespace OvenBake.Desktop;
 
 /// <summary>Every scene of the product, by the name it is loaded under.</summary>
 public static class SceneList
 {
+    public const string Logo = "1.Logo", Splash = "2.Splash", Consent = "PrivacyPolicy";
+
     /// <summary>Where the game starts.</summary>
-    public const string First = Gallery.Name;
+    public const string First = Logo;
 
     /// <summary>Scenes that load their own text table. Only the first table counts, so none is loaded for them.</summary>
     public static readonly IReadOnlyList<string> SelfStarting = [First];
 
     public static void Register()
     {
-        Scenes.Register(Gallery.Name, Gallery.Layout);
         Scenes.Register(OvenBakeGameData.Intro, IntroLayout.Build);
+        Scenes.Register(Logo, scene => EntryLayouts.Logo(scene, nextScene: Splash));
+        Scenes.Register(Splash, scene => EntryLayouts.Splash(scene, nextScene: OvenBakeGameData.Home));
+        Scenes.Register(Consent, scene => ConsentLayout.Build(scene, nextScene: OvenBakeGameData.Home));
+        Scenes.Register(OvenBakeGameData.Home, Home);
         Scenes.Register(OvenBakeGameData.Tycoon, KitchenLayout.Build);
         Scenes.Register(OvenBakeGameData.FoodTruck, FoodTruckLayout.Build);
+    }
+
+    // The scene is the shell's, and its sounds are the game's.
+    private static void Home(SceneObject scene)
+    {
+        var home = HomeLayout.Build(scene, nextScene: "OvenBake_Intro");
+        scene.Child("Sounds").Add(new HomeSoundManager { homeSoundData = SoundSourceData.Load("home"), playBtn = home.playButton });
     }
 }

@@ -10,8 +10,13 @@ public sealed class BackKey : Component
     public void AddBackKey()
     {
         _backButton = Owner.Get<CustomUIButton>();
-        if (_backButton is not null)
-            Stack._backKeys.Add(_backButton);
+        if (_backButton is null)
+            return;
+        // What outlives scenes, as a popup does, lies over them: a scene's button that comes later still goes beneath it.
+        var firstAbove = OutlivesScenes(_backButton) ? -1 : Stack._backKeys.FindIndex(OutlivesScenes);
+        Stack._backKeys.Insert(firstAbove < 0 ? Stack._backKeys.Count : firstAbove, _backButton);
+
+        static bool OutlivesScenes(CustomUIButton button) => button.Owner.IsUnder(Scenes.LastingRoot);
     }
 
     public void RemoveBackKey()

@@ -6,7 +6,7 @@ namespace Varnik.Module.Core;
 public class CustomUIButton : UIButtonState
 {
     public const float INACTIVE_SIZE = 1, ACTIVE_SIZE = 0.8f, SCALING_DURATION = 0.3f;
-    private const string DefaultSoundPath = "PopupResources/Sound/DefaultButton";
+    public const string DefaultSoundPath = "PopupResources/Sound/DefaultButton";
 
     public required Image scaleTarget;
     public AudioSource? audioSource;

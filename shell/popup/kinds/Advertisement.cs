@@ -1,3 +1,5 @@
+using Varnik.Module.Server;
+
 namespace Varnik.Module.Popup;
 
 /// <summary>Promotes another of the maker's apps.</summary>
@@ -10,7 +12,7 @@ public sealed class Advertisement : PicturePopup
 
     public void SetPopUpTitle(string? contents)
     {
-        titleText.Text = AtMost(LongestCaption, contents);
+        titleText.Text = contents.AtMost(LongestCaption);
         titleText.Owner.Parent!.SetActive(!string.IsNullOrWhiteSpace(contents));
     }
 }

@@ -1,4 +1,5 @@
 using Varnik.Module.Core;
+using Varnik.Module.Server;
 
 namespace Varnik.Module.Popup;
 
@@ -12,7 +13,7 @@ public abstract class ConfirmPopup : PopupKind
 
     public Label confirmText => field ??= confirmButton.Owner.GetBelow<Label>()!;
 
-    public override void SetButton1Text(string contents) => confirmText.Text = AtMost(LongestCaption, contents);
+    public override void SetButton1Text(string contents) => confirmText.Text = contents.AtMost(LongestCaption);
 
     public override void AddListenerButton1(Action<PopupBase>? endCallback) => Listen(confirmButton, endCallback);
 

@@ -34,10 +34,5 @@ public abstract class PopupKind : PopupBase
         return top - rect.Height;
     }
 
-    /// <summary>A server's text may be missing, or so long that laying it out would stall the game.</summary>
-    protected static string AtMost(int length, string? text) => text is null || text.Length <= length
-        ? text ?? ""
-        : text[..(char.IsLowSurrogate(text[length]) ? length - 1 : length)] + "...";
-
     protected static float WidthOf(Component part) => part.Owner.Rect().Width;
 }

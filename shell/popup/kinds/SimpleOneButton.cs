@@ -1,3 +1,5 @@
+using Varnik.Module.Server;
+
 namespace Varnik.Module.Popup.Scripts.Types;
 
 /// <summary>A notice or a question, and one button.</summary>
@@ -11,7 +13,7 @@ public sealed class SimpleOneButton : ConfirmPopup
     /// <summary>Holds the title and has its size, until a long notice has to scroll in it.</summary>
     public required TextWindow titleWindow;
 
-    public override void SetTitleText(string contents) => titleText.Text = AtMost(LongestNotice, contents);
+    public override void SetTitleText(string contents) => titleText.Text = contents.AtMost(LongestNotice);
 
     public override void ResetPadding() =>
         EndWithButton(backgroundImage, WidthOf(titleWindow) + 2 * SideMargin, Hang(titleWindow, -TopMargin) - Gap);

@@ -17,7 +17,7 @@ public static partial class LanguageCheck
         [
             "parents_gate", "yellow", "green", "blue", "confirm", "app_score", "review", "privacypolicy", "exit_app",
             "goto_store", "get_view", "send", "write", "review_interval", "thank_review", "review_error", "maintenance",
-            "update_latest",
+            "update_latest", "agree_terms", "agree_privacy",
         ],
         ["text_sample"] = [],
         [BuiltIn] = ["internet_error", "confirm", "unknown_error", "notice", "terms"],

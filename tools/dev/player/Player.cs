@@ -126,6 +126,7 @@ public sealed partial class Player : IDisposable
             Settings = Options.Settings,
             Browser = OpenedUrls.Add,
         });
+        Scenes.Register(Gallery.Name, Gallery.Layout);
         Screen.Resize(Options.Size.Width, Options.Size.Height);
         Log.Written += Note;
         return game;

@@ -1,5 +1,3 @@
-using OvenBake.Desktop;
-
 namespace OvenBake.Dev;
 
 public static class GalleryTour

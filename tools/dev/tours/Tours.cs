@@ -8,6 +8,9 @@ public static class Tours
     public static IReadOnlyList<Tour> All { get; } =
     [
         IntroTour.Tour,
+        ShellTours.Start,
+        ShellTours.Consent,
+        ShellTours.MoreApps,
         KitchenTours.PizzaLessonTour,
         KitchenTours.PizzaRounds,
         KitchenTours.HeapedPizza,

@@ -1,6 +1,6 @@
 using OvenBake_Scripts.Common;
 
-namespace OvenBake.Desktop;
+namespace OvenBake.Dev;
 
 public static partial class Gallery
 {

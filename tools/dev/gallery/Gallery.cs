@@ -1,7 +1,7 @@
 using OvenBake_Scripts.Common;
 using Varnik.Module.Resolution;
 
-namespace OvenBake.Desktop;
+namespace OvenBake.Dev;
 
 /// <summary>Everything the engine can draw, on one busy screen, for the tests and the bench.</summary>
 public static partial class Gallery

@@ -1,4 +1,4 @@
-namespace OvenBake.Desktop;
+namespace OvenBake.Dev;
 
 public static partial class Gallery
 {
