@@ -35,16 +35,19 @@ public static partial class FoodTruckLayout
         truck.EventRaised += key => Sounds.Play(key);
         var cabin = stage.Child("Cabin").Sprite(Park["truck_inside"]).Follow(truck, "body");
 
-        Friend(stage, "dapo", at: (-5.2f, -2.95f));
-        Friend(stage, "zipzip", at: (-3.45f, -3.15f));
-        Friend(stage, "gusi", at: (-1.95f, -3.3f));
+        Friend(stage, "dapo", at: (-5.1f, -2.95f), dream: "drink");
+        Friend(stage, "zipzip", at: (-3.4f, -3.1f), dream: "donuts");
+        Friend(stage, "gusi", at: (-1.85f, -3.22f), dream: "pizza");
         var petals = stage.Child("Petals", at: (2, 5)).Particles(Petals, order: 10, playing: false).Require<ParticleEmitter>();
-        return (stage, petals, Crew(cabin, "nilo", x: -1.95f), Crew(cabin, "rufa", x: 1.95f));
+        return (stage, petals, Crew(cabin, "nilo", x: -1.95f), Crew(cabin, "rufa", x: 1.9f));
     }
 
     private static Rig Crew(SceneObject cabin, string name, float x) =>
         cabin.Child(name, at: (x, 1.36f)).Scaled(CrewScale).Rig(name, order: 1, Story).Require<Rig>();
 
-    private static void Friend(SceneObject stage, string name, Vec2 at) =>
+    private static void Friend(SceneObject stage, string name, Vec2 at, string dream)
+    {
         stage.Child(name, at).Scaled((-0.92f, 0.92f)).Rig(name, order: 5, Story);
+        stage.Child("Daydream", at + (0.3f, 2.4f)).Rig("daydream", order: 6, Story, skin: dream);
+    }
 }

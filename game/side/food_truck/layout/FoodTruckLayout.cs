@@ -69,7 +69,7 @@ public static partial class FoodTruckLayout
 
     // The rigs look left, so the one on the left is turned round to face the middle.
     private static Rig Chef(SceneObject inside, string name, int side) =>
-        inside.Child(name, at: (side * 5.25f, -3.46f)).Scaled((side * 1.05f, 1.05f)).Rig(name, ChefOrder, Idle).Require<Rig>();
+        inside.Child(name, at: (side * 5.2f, -3.46f)).Scaled((side * 1.05f, 1.05f)).Rig(name, ChefOrder, Idle).Require<Rig>();
 
     private static FoodTruckHeightGauge HeightGauge(SceneObject inside)
     {
@@ -93,7 +93,9 @@ public static partial class FoodTruckLayout
     private static FoodTruckTutorial Tutorial(SceneObject tutorial) => tutorial.Add(new FoodTruckTutorial
     {
         blackBack = tutorial.TutorialBackdrop(),
-        touchGuideHand = tutorial.TapGuide(at: default).Owner.Hidden(),
+
+        // The fingertip is beside the food's middle, so that the hand does not hide it.
+        touchGuideHand = tutorial.Child("Hand").Hidden().TapGuide(at: (0.3f, -0.25f)).Owner.Parent!,
         tutorialMask = tutorial.Child("Mask", at: (0, SillY - 1)).Mask(size: (6, 2)).Hidden(),
     });
 }
