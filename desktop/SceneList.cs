@@ -2,6 +2,7 @@ using OvenBake_Scripts;
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.FoodTruck;
 using OvenBake_Scripts.Intro;
+using OvenBake_Scripts.LevelUp;
 using OvenBake_Scripts.Tycoon;
 using Varnik.Module.CommonScene;
 using Varnik.Module.Sound;
@@ -21,11 +22,12 @@ public static class SceneList
 
     public static void Register()
     {
-        Scenes.Register(OvenBakeGameData.Intro, IntroLayout.Build);
         Scenes.Register(Logo, scene => EntryLayouts.Logo(scene, nextScene: Splash));
         Scenes.Register(Splash, scene => EntryLayouts.Splash(scene, nextScene: OvenBakeGameData.Home));
         Scenes.Register(Consent, scene => ConsentLayout.Build(scene, nextScene: OvenBakeGameData.Home));
         Scenes.Register(OvenBakeGameData.Home, Home);
+        Scenes.Register(OvenBakeGameData.Intro, IntroLayout.Build);
+        Scenes.Register(OvenBakeGameData.LevelUp, LevelUpLayout.Build);
         Scenes.Register(OvenBakeGameData.Tycoon, KitchenLayout.Build);
         Scenes.Register(OvenBakeGameData.FoodTruck, FoodTruckLayout.Build);
     }
@@ -33,7 +35,7 @@ public static class SceneList
     // The scene is the shell's, and its sounds are the game's.
     private static void Home(SceneObject scene)
     {
-        var home = HomeLayout.Build(scene, nextScene: "OvenBake_Intro");
+        var home = HomeLayout.Build(scene, nextScene: OvenBakeGameData.Intro);
         scene.Child("Sounds").Add(new HomeSoundManager { homeSoundData = SoundSourceData.Load("home"), playBtn = home.playButton });
     }
 }

@@ -11,6 +11,7 @@ public static class Tours
         ShellTours.Start,
         ShellTours.Consent,
         ShellTours.MoreApps,
+        LevelUpTour.Tour,
         KitchenTours.PizzaLessonTour,
         KitchenTours.PizzaRounds,
         KitchenTours.HeapedPizza,
@@ -24,6 +25,7 @@ public static class Tours
     public static IReadOnlyList<Romp> Romps { get; } =
     [
         IntroTour.Romp,
+        LevelUpTour.Romp,
         KitchenTours.Romp(ETycoonType.Pizza),
         FoodTruckTours.Romp,
     ];
