@@ -1,5 +1,6 @@
 using OvenBake_Scripts;
 using OvenBake_Scripts.Common;
+using OvenBake_Scripts.ContentsSelect;
 using OvenBake_Scripts.FoodTruck;
 using OvenBake_Scripts.Intro;
 using OvenBake_Scripts.LevelUp;
@@ -28,6 +29,7 @@ public static class SceneList
         Scenes.Register(OvenBakeGameData.Home, Home);
         Scenes.Register(OvenBakeGameData.Intro, IntroLayout.Build);
         Scenes.Register(OvenBakeGameData.LevelUp, LevelUpLayout.Build);
+        Scenes.Register(OvenBakeGameData.ContentSelect, HallLayout.Build);
         Scenes.Register(OvenBakeGameData.Tycoon, KitchenLayout.Build);
         Scenes.Register(OvenBakeGameData.FoodTruck, FoodTruckLayout.Build);
     }

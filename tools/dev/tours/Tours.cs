@@ -12,6 +12,8 @@ public static class Tours
         ShellTours.Consent,
         ShellTours.MoreApps,
         LevelUpTour.Tour,
+        HallTours.FirstVisit,
+        HallTours.Busy,
         KitchenTours.PizzaLessonTour,
         KitchenTours.PizzaRounds,
         KitchenTours.HeapedPizza,

@@ -1,0 +1,84 @@
+namespace OvenBake_Scripts.ContentsSelect;
+
+/// <summary>Pelko, who comes by saucer now and then. This file is the flight; the visit is in the one beside it.</summary>
+public sealed partial class OvenBakeHallSpecialGuest : Component
+{
+    private const float FlightSpeed = 4;
+    private const string _idle = "idle", _order = "order", _idle01 = "idle_01", _idle02 = "idle_02", _on = "on", _off = "off";
+
+    public required Rig ufoSkelAnim, pelkoSkelAnim;
+    public required HallPresence presence;
+
+    private ESpecialGuestState _currState;
+    private SceneObject? _parentLine;
+
+    /// <summary>None while every chair is taken: the saucer then hovers until one is free.</summary>
+    private OvenBakeHallChair? _targetChair;
+    private float _targetPosX;
+    private bool _ufoUp, _isOut;
+    private Tween? _moveTween;
+
+    public enum ESpecialGuestState { MoveToSit, Order, Out }
+
+    private static OvenBakeHallScene Hall => OvenBakeHallScene.Instance;
+
+    /// <param name="immediatelyOut">After the feeding game: an empty saucer that only flies away.</param>
+    public void InitSpecialGuest(OvenBakeHallChair? targetChair, SceneObject moveLine, bool immediatelyOut)
+    {
+        _parentLine = moveLine;
+        ufoSkelAnim.PlayInHall(_idle01, loop: true);
+        if (immediatelyOut)
+        {
+            FlyOut();
+            return;
+        }
+        Owner.Sound("con_2_ufo_in");
+        HeadFor(targetChair);
+        gameBubbleInput.onPress += OnPressBubble;
+        gameBubbleInput.onRelease += OnReleaseBubble;
+    }
+
+    public void SetLocalTimeScale(bool active) => presence.Set(active);
+
+    protected override void OnFrame()
+    {
+        ufoSkelAnim.TimeScale = pelkoSkelAnim.TimeScale = presence.TimeScale;
+        _moveTween?.TimeScale = presence.TimeScale;
+        if (_currState == ESpecialGuestState.MoveToSit && _targetChair is null && presence.TimeScale > 0)
+            HeadFor(Hall.FindCloseTargetChair(Owner));
+    }
+
+    private void HeadFor(OvenBakeHallChair? chair)
+    {
+        _targetChair = chair;
+        _moveTween?.Kill();
+        if (chair is null)
+            return;
+        (_targetPosX, _ufoUp) = (chair.GetSpecialGuestSitPos().X, chair.Owner.Y > 0);
+        MoveToTargetPoint(ESpecialGuestState.MoveToSit, () =>
+        {
+            _currState = ESpecialGuestState.Order;
+            _orderCor = Run(CPlayOrderEvent(chair));
+        });
+    }
+
+    private void FlyOut()
+    {
+        (_isOut, _targetPosX) = (true, Hall.customerSpawnPosX);
+        pelkoSkelAnim.Owner.SetActive(false);
+        Owner.Sound("con_2_ufo_out");
+        MoveToTargetPoint(ESpecialGuestState.Out, Owner.Destroy);
+    }
+
+    private void MoveToTargetPoint(ESpecialGuestState state, Action endCallback)
+    {
+        _currState = state;
+        _moveTween = Owner.MoveXTo(_targetPosX, FlightSpeed).AsSpeed().Linear().OnUpdate(WatchChair).OnComplete(endCallback);
+    }
+
+    private void WatchChair()
+    {
+        if (!_isOut && _targetChair is { autoCanSit: false })
+            HeadFor(Hall.FindCloseTargetChair(Owner));
+    }
+}

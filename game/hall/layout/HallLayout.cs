@@ -1,0 +1,85 @@
+using Varnik.Module.HandsGuide.Scripts;
+using static Varnik.Module.ScreenEffect.ScreenData;
+
+namespace OvenBake_Scripts.ContentsSelect;
+
+/// <summary>The hall scene: the room with its furniture, the actors on their lines, and the controls over them.</summary>
+public static class HallLayout
+{
+    private const float KitchenViewX = 7.8f;
+
+    public static Atlas Sprites => Art.Atlas("hall");
+
+    public static void Build(SceneObject scene)
+    {
+        var camera = scene.FittedCamera();
+        camera.Owner.X = KitchenViewX;
+        var hud = new Hud(scene, ScreenEffectType.LoadingAnimation);
+        var controls = new HallControls(hud);
+
+        // The first tutorial zooms the stage; decoration mode shrinks only the room.
+        var stage = scene.Child("Hall");
+        var room = new HallRoom(stage);
+        var furniture = new HallFurniture(room.Root);
+        var spawner = CustomerLayout.Spawner(stage);
+        var (nilo, rufa) = (StaffLayout.Chef(stage), StaffLayout.Cook(room.Root));
+
+        scene.Add(new ScreenTouchEffectSpawner { screenTouchSoundKey = "screen_touch", touchParticle = Effects.Ripple.AsTemplate() });
+        stage.Add(new OvenBakeHallScene
+        {
+            setUI = hud.SetUI,
+            soundSourceData = SoundSourceData.Load("hall"),
+            uiAttachParent = camera.Owner.Child("Hand").Grouped(HallOrder.Held),
+            contentSelectAtlas = Sprites,
+            sceneLoader = hud.Loader,
+            hallCamera = camera,
+            hallInput = room.Input,
+            hallChairList = furniture.Chairs,
+            hallTableList = furniture.Tables,
+            hallCustomerSpawner = spawner,
+            widthGauge = controls.Gauge,
+            hallNilo = nilo,
+            hallRufa = rufa,
+            kitchenBack = room.KitchenBack,
+            kitchenFront = room.KitchenFront,
+            _foodTruckInvitation = InvitationLayout.Build(scene, camera, hud.Loader),
+            hallTutorial = Tutorial(scene, hud, controls, nilo, rufa),
+            levelUpParticle = Confetti(hud),
+            deliveryIconParticle = HallControls.Sparkles(controls.Delivery),
+            tycoonIconParticle = HallControls.Sparkles(controls.Kitchen),
+            decoBtn = controls.Deco,
+            deliveryBtn = controls.Delivery,
+            tycoonBtn = controls.Kitchen,
+        });
+    }
+
+    /// <summary>Makes what the object's collider covers answer to a press.</summary>
+    public static UserInput Touchable(this SceneObject item, bool enabled = true) =>
+        item.Add(new UserInput { useClick = true, Enabled = enabled });
+
+    /// <summary>A one-shot effect that no row of tables hides, even when it is made under one.</summary>
+    public static Template Effect(ParticleStyle style) =>
+        new("Effect", effect => effect.Above(ParticleScaler.AboveTheScene).Particles(style).Add<ParticleScaler>());
+
+    private static LoopParticleOnOff Confetti(Hud hud) =>
+        hud.Canvas.Element("Confetti", at: (0, 30)).Anchored(Anchor.Top).WorldUnits("Source")
+            .SwitchedEffect(Effects.ConfettiRain with { Rate = 60, Lifetime = (2.5f, 3), Gravity = 6 });
+
+    private static OvenBakeHallTutorial Tutorial(
+        SceneObject scene, Hud hud, HallControls controls, OvenBakeHallNilo nilo, OvenBakeHallRufa rufa)
+    {
+        var hand = scene.Child("Guide Hand").Hidden();
+        hand.TapGuide(at: new Vec2(0.1f, -0.1f) - OvenBakeHallTutorial.HandOffset);
+        return scene.Add(new OvenBakeHallTutorial
+        {
+            hallNilo = nilo,
+            hallRufa = rufa,
+            coinScore = hud.CoinCounter.Require<UISiblingController>(),
+            decoBtn = controls.Deco,
+            deliveryBtn = controls.Delivery,
+            tycoonBtn = controls.Kitchen,
+            btnParticle = (Effects.Sparkle.Streaming(10) with { Radius = (0.55f, 0.75f), Speed = (0.3f, 1) }).AsTemplate(),
+            touchGuideHand = hand,
+        });
+    }
+}

@@ -1,0 +1,88 @@
+using static Varnik.Module.ScreenEffect.ScreenData;
+
+namespace OvenBake_Scripts.ContentsSelect;
+
+// What progress brings: gauge points, the next level with its new table, and the food truck's invitation.
+public sealed partial class OvenBakeHallScene
+{
+    private const int ContentGaugePoints = 5, InvitationDue = 3;
+    private const float LevelUpDelay = 0.35f;
+
+    public required OvenBakeHallWidthGauge widthGauge;
+    public required OvenBakeHallFoodTruckInvitation _foodTruckInvitation;
+
+    private OvenBakeHallTable? NewTable => Level == 0 ? null : hallTableList[_tableNumArr[Level] - 1];
+
+    public void FillGauge(int value)
+    {
+        if (Data.GetCurrLevel() == OvenBakeGameData.MaxLevel)
+            return;
+        Sounds.Play("con_1_gauge_up_01");
+        var wasFull = widthGauge.gaugeFull;
+        widthGauge.FillGauge(value, OnGaugeFilled);
+        if (!wasFull && widthGauge.gaugeFull)
+            Data.SetCurrLevel(Level + 1);
+    }
+
+    private static void OnGaugeFilled(bool isFull)
+    {
+        if (isFull)
+            CommonUtil.Instance.DelayCallback(LevelUpDelay, OpenCutscene);
+
+        static void OpenCutscene() => SceneLoad.Instance.OnMoveToScene(OvenBakeGameData.LevelUp, ScreenEffectType.Fade);
+    }
+
+    private void GetContentGaugeEvent()
+    {
+        if (!Data.getContentGauge)
+            return;
+        Data.getContentGauge = false;
+        FillGauge(ContentGaugePoints);
+    }
+
+    private void LevelUpTableAndChairEventReady() => NewTable?.ReadyLevelUpEvent();
+
+    private void LevelUpTableAndChairEvent() => NewTable?.LevelUpEvent();
+
+    private Steps CLevelUpEvent()
+    {
+        if (!Data.levelUpEvent)
+            yield break;
+        LevelUpTableAndChairEventReady();
+        HoldInput(true);
+        levelUpParticle.On();
+        hallNilo.PlayJoy();
+        hallRufa.PlayJoy();
+        Sounds.Play("narr_pizza_15");
+        Sounds.Play("con_1_level_up_particle");
+
+        Sounds.Play("con_1_camera_left");
+        yield return SlideCamera(_minCamMoveX);
+        Sounds.Play("con_1_new_table");
+        LevelUpTableAndChairEvent();
+        yield return Wait.Seconds(1);
+        Sounds.Play("con_1_camera_right");
+        yield return SlideCamera(_initCamPos.X);
+
+        hallNilo.EndLevelUp();
+        hallRufa.EndLevelUp();
+        levelUpParticle.Off();
+        HoldInput(false);
+        StartRegularCustomers(isInitSpawn: false);
+    }
+
+    private Steps CFoodTruckEvent(Action tutoCallback)
+    {
+        // Under a button tutorial's blocker the card could not be answered, so it keeps for the next visit.
+        if (widthGauge.gaugeFull || Data.GetFoodTruckEventCount() < InvitationDue || hallTutorial.AwaitedButton is not null)
+            yield break;
+        Data.SaveFoodTruckEventCountToZero();
+        SetActiveCustomerAndWorker(false, blockHallInput: false, setClean: true, setui: true);
+        _foodTruckInvitation.InitInvitation(() =>
+        {
+            SetActiveCustomerAndWorker(true, blockHallInput: false, setClean: true, setui: true);
+            PlayIconParticle();
+        });
+        tutoCallback();
+    }
+}
