@@ -9,6 +9,9 @@ internal static class Kitchen
     public static TycoonTutorialManager Lesson => Scene.tutorialManager;
     public static bool InLesson => Lesson.canTutorial;
 
+    /// <summary>The chosen station, when the food is a burger or a hot dog.</summary>
+    public static IGrill Grill => (IGrill)Scene.Maker;
+
     /// <summary>The chosen food, as it is written in sprite and analytics names.</summary>
     public static string Food => Scene.currTycoon.Key();
 

@@ -1,3 +1,5 @@
+using OvenBake_Scripts.Tycoon.Hamburger;
+using OvenBake_Scripts.Tycoon.HotDog;
 using OvenBake_Scripts.Tycoon.Pizza;
 using OvenBake_Scripts.Tycoon.Tutorial;
 
@@ -16,6 +18,8 @@ public sealed partial class OvenBakeTycoonScene : SceneBase<OvenBakeTycoonScene>
     public required TycoonTutorialCustomerSpawner tutorialSpawner;
     public required CustomUIButton backBtn;
     public required OvenBaker ovenBaker;
+    public required HamburgerMaker hamburgerMaker;
+    public required HotDogMaker hotDogMaker;
 
     /// <summary>Which of its two looks the alternating dough or bun has in this visit.</summary>
     public bool checkSwabMainKind = true;
@@ -28,9 +32,11 @@ public sealed partial class OvenBakeTycoonScene : SceneBase<OvenBakeTycoonScene>
     private static OvenBakeGameData Data => OvenBakeGameData.Instance;
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
-    private MakerBase Maker => currTycoon switch
+    public MakerBase Maker => currTycoon switch
     {
         ETycoonType.Pizza => ovenBaker,
+        ETycoonType.Burger => hamburgerMaker,
+        ETycoonType.HotDog => hotDogMaker,
         _ => throw new ArgumentOutOfRangeException(nameof(currTycoon)),
     };
 
@@ -107,6 +113,14 @@ public sealed partial class OvenBakeTycoonScene : SceneBase<OvenBakeTycoonScene>
         {
             case ETycoonType.Pizza:
                 Announce("narr_pizza_23");
+                break;
+            case ETycoonType.Burger:
+                Announce("narr_pizza_24");
+                hamburgerMaker.SetCanMoveBun(true);
+                break;
+            case ETycoonType.HotDog:
+                Announce("narr_pizza_25");
+                hotDogMaker.SetCanMoveBun(true);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(currTycoon));

@@ -95,6 +95,10 @@ public abstract partial class TycoonGrabObjectBase : UserInput
         return target is not null;
     }
 
+    /// <summary>Asks only the top-most object under the item.</summary>
+    protected bool TryGetTopClassBelow<T>([NotNullWhen(true)] out T? target) where T : class =>
+        (target = GetReleaseOverlapPointObject(Owner.Position, out var top) ? top.Get<T>() : null) is not null;
+
     protected override void OnFirstFrame()
     {
         defaultScale = Owner.LocalScale;

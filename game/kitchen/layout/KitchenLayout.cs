@@ -1,3 +1,5 @@
+using OvenBake_Scripts.Tycoon.Hamburger;
+using OvenBake_Scripts.Tycoon.HotDog;
 using OvenBake_Scripts.Tycoon.Pizza;
 using OvenBake_Scripts.Tycoon.Tutorial;
 using Varnik.Module.HandsGuide.Scripts;
@@ -26,6 +28,8 @@ public static class KitchenLayout
         var (menu, buttons) = MenuLayout.Build(hud.Controls);
         var customers = Customers(scene.Child("Customers"), hud);
         var (baker, pizzaLesson) = PizzaLayout.Build(scene, customers);
+        var (burgers, burgerLesson) = new HamburgerLayout().Build(scene, customers);
+        var (hotDogs, hotDogLesson) = new HotDogLayout().Build(scene, customers);
         var lessons = scene.Child("Lessons");
         var dragHand = lessons.DragGuide(from: Vec2.Zero, to: Board);
         scene.Add(new OvenBakeTycoonScene
@@ -42,6 +46,8 @@ public static class KitchenLayout
             clearParticle = Effects.Celebration.AsTemplate(),
             customerSpawner = customers,
             ovenBaker = baker,
+            hamburgerMaker = burgers,
+            hotDogMaker = hotDogs,
             tutorialSpawner = lessons.Add(new TycoonTutorialCustomerSpawner
             {
                 tycoonCustomerPref = customers.tycoonCustomerPref,
@@ -57,6 +63,8 @@ public static class KitchenLayout
                 tutorialCustomerPos = lessons.Point("Customer", Seats[1] + (0, 1)),
                 boardPos = lessons.Point("Board", Board),
                 pizza = pizzaLesson,
+                burger = burgerLesson,
+                hotDog = hotDogLesson,
             }),
         });
     }

@@ -15,6 +15,11 @@ public sealed partial class TycoonTutorialManager : TutorialBase
     public required SceneObject tutorialCustomerPos, boardPos;
 
     public required PizzaLesson pizza;
+    public required BurgerLesson burger;
+    public required HotDogLesson hotDog;
+
+    /// <summary>The patty or sausage and the pack that the player has chosen, for the hand to start from.</summary>
+    public SceneObject? currMainTopping, currSidePack;
 
     /// <summary>Further orders of the lesson's customer, by food.</summary>
     private readonly int[] _remainOrderNum = [1, 1, 0];
@@ -25,6 +30,8 @@ public sealed partial class TycoonTutorialManager : TutorialBase
     public Lesson Current => currTycoonType switch
     {
         ETycoonType.Pizza => pizza,
+        ETycoonType.Burger => burger,
+        ETycoonType.HotDog => hotDog,
         _ => throw new ArgumentOutOfRangeException(nameof(currTycoonType)),
     };
 
@@ -78,6 +85,22 @@ public sealed partial class TycoonTutorialManager : TutorialBase
 
     public void SetCanPizzaDrink(bool on) => SetCanDrink(pizza.pizzaDrinkCupPlaceArr, on);
     public void SetCanPizzaTopping(bool on) => SetCanTouch(pizza.pizzaToppingArr, on);
+    public void SetCanBurgerDrink(bool on) => SetCanDrink(burger.Counter.Cups, on);
+    public void SetCanBurgerTopping(bool on) => SetCanTouch(burger.Counter.Toppings, on);
+    public void SetCanHotDogDrink(bool on) => SetCanDrink(hotDog.Counter.Cups, on);
+    public void SetCanHotDogTopping(bool on) => SetCanTouch(hotDog.Counter.Toppings, on);
+
+    public void SetMainToppingInput(bool on)
+    {
+        if (canTutorial)
+            burger.Counter.Stack.stackInput.Enabled = hotDog.Counter.Stack.stackInput.Enabled = on;
+    }
+
+    public void SetSideInput(bool on)
+    {
+        if (canTutorial)
+            burger.Counter.Fryer.sideInput.Enabled = hotDog.Counter.Fryer.sideInput.Enabled = on;
+    }
 
     protected override void OnCreate()
     {

@@ -17,6 +17,8 @@ public static class Tours
         KitchenTours.PizzaLessonTour,
         KitchenTours.PizzaRounds,
         KitchenTours.HeapedPizza,
+        .. GrillTours.Of(ETycoonType.Burger),
+        .. GrillTours.Of(ETycoonType.HotDog),
         FoodTruckTours.First,
         FoodTruckTours.Busy,
         GalleryTour.Tour,
@@ -29,6 +31,8 @@ public static class Tours
         IntroTour.Romp,
         LevelUpTour.Romp,
         KitchenTours.Romp(ETycoonType.Pizza),
+        KitchenTours.Romp(ETycoonType.Burger),
+        KitchenTours.Romp(ETycoonType.HotDog),
         FoodTruckTours.Romp,
     ];
 

@@ -24,6 +24,7 @@ public abstract class Cook(Player player)
     public static Cook For(Player player, ETycoonType food) => food switch
     {
         ETycoonType.Pizza => new PizzaCook(player),
+        ETycoonType.Burger or ETycoonType.HotDog => new GrillCook(player),
         _ => throw new ArgumentOutOfRangeException(nameof(food)),
     };
 

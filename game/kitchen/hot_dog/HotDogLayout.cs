@@ -1,0 +1,65 @@
+using OvenBake_Scripts.Tycoon.Tutorial;
+using static OvenBake_Scripts.Tycoon.HotDog.HotDogMaker;
+
+namespace OvenBake_Scripts.Tycoon.HotDog;
+
+internal sealed class HotDogLayout() : GrillLayout<EHotDogToppingKind>("hotdog", MainTopping.Sausage, "onionring")
+{
+    // The items lie between the halves, from 19 down.
+    private const int BackOrder = 0, FrontOrder = 20;
+
+    private static readonly Vec2 BackHalf = (0, 0.07f);
+
+    public (HotDogMaker, HotDogLesson) Build(SceneObject scene, TycoonCustomerSpawner customers)
+    {
+        var station = scene.Child("Hot Dog Station").Hidden();
+        var counter = Counter(station);
+        var place = station.Child("Hot Dog Place", KitchenLayout.Board + (0, 0.15f));
+        var maker = station.Add(new HotDogMaker
+        {
+            makeAtlas = Atlas,
+            tycoonCustomerSpawner = customers,
+            toppingArr = counter.Toppings,
+            bunArr = counter.Buns,
+            heaterArr = counter.Stack.heaterArr,
+            hotDogBundle = HotDog(place.Child("Hot Dog")),
+            hotDogBundlePref = new("Hot Dog", HotDog),
+            hotDogBundlePoint = place,
+        });
+        return (maker, new HotDogLesson(counter, maker.hotDogBundle.bundleSortingGroup));
+    }
+
+    protected override Vec2 ArrangeBun(SceneObject bun)
+    {
+        bun.Scaled(0.68f).LocalY += 0.05f;
+        return Vec2.Zero;
+    }
+
+    protected override GrillBun NewBun(SpriteRenderer[] halves, Sprite[] swabFronts, Sprite[] swabBacks) =>
+        new HotDogBun { bunSrArr = halves, swabFrontBunDataArr = swabFronts, swabBackBunDataArr = swabBacks };
+
+    protected override GrillTopping<EHotDogToppingKind> NewTopping() => new HotDogTopping();
+
+    private static HotDogBundle HotDog(SceneObject item)
+    {
+        var space = item.Grouped(GrillBundle.RestingOrder).BoxCollider(DropArea, offset: (0, -0.15f)).Body().Child("Space").Scaled(Zoom);
+        var bun = space.Child("Bun");
+        var (back, front) = (Picture(bun.Child("Back", BackHalf), BackOrder), bun.Child("Front"));
+        var next = space.Child("Next");
+        return item.Add(new HotDogBundle
+        {
+            bundleSortingGroup = item.Require<SortingGroup>(),
+            bunBundle = bun,
+            frontBun = front,
+            bunSrArr = [Picture(front.Child("Half"), FrontOrder), back],
+            bunGuideSrArr = [Picture(space.Child("Ghost"), FrontOrder + 2), Picture(space.Child("Ghost", BackHalf), FrontOrder + 1)],
+            alphaGuideSr = Picture(next.Child("Ghost")),
+            toppingPoint = next.Add(new HotDogToppingPoint
+            {
+                holder = front,
+                burgerToppingPref = new("Item", layer => layer.Add(new HotDogToppingPref { toppingSr = Picture(layer) })),
+            }),
+            boundraryScreen = false,
+        }.Audible());
+    }
+}
