@@ -104,7 +104,6 @@ public sealed class FoodTruckTests : IDisposable
     [InlineData(21, false, "foodtruck_back")]
     public void The_back_button_leads_to_the_hall_at_any_moment(float seconds, bool tutorial, string name)
     {
-        Scenes.Register(OvenBakeGameData.ContentSelect, hall => hall.Add(new Camera()));
         FoodTruckPlayer.Open(_player, level: 0, tutorial);
         _player.Wait(seconds);
         _player.Tap(_player.Find("Back"));

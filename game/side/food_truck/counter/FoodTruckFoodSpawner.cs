@@ -27,7 +27,8 @@ public sealed class FoodTruckFoodSpawner : Component
     public static string SpriteName(EFoodKind kind) => $"foodtruck_{kind}";
 
     /// <summary>Springs up to full size, or shrinks away.</summary>
-    public static Tween Pop(SceneObject item, bool expand) => item.ScaleTo(expand ? 1 : 0, 0.5f).Eased(expand ? Ease.OutBack : Ease.InBack);
+    public static Tween Pop(SceneObject item, bool expand) =>
+        item.ScaleTo(expand ? 1 : 0, 0.5f).Eased(expand ? Ease.OutBack : Ease.InBack);
 
     public void InitFoodSpawner()
     {

@@ -26,7 +26,8 @@ public sealed class FoodTruckCustomer : Component
         _heartParticlePosY = customerSkelAnim.Bounds.Height + HeartsAboveHead;
     }
 
-    public TrackEntry SetAnimation(string animName, bool loop) => customerSkelAnim.Play(OvenBakeFoodTruckScene._base + animName, loop);
+    public TrackEntry SetAnimation(string animName, bool loop) =>
+        customerSkelAnim.Play(OvenBakeFoodTruckScene._base + animName, loop);
 
     public TrackEntry PlayHappyAnim()
     {

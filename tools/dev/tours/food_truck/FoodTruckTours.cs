@@ -3,19 +3,18 @@ using OvenBake_Scripts.FoodTruck;
 
 namespace OvenBake.Dev;
 
-/// <summary>The food truck: the first play ever, and the longest queue.</summary>
+/// <summary>The food truck, from the hall's invitation and back: the first play ever, and the longest queue.</summary>
 public static class FoodTruckTours
 {
     public static Tour First { get; } = new("truck-first", PlayFirst);
     public static Tour Busy { get; } = new("truck-busy", PlayBusy) { BusiestMoment = "queue" };
 
-    public static Romp Romp { get; } = new("truck", BeginRomp, player => new FoodTruckPlayer(player).PlayToResult());
+    public static Romp Romp { get; } = new("truck", BeginRomp, player => new FoodTruckPlayer(player).PlayToHall());
 
     private static void BeginRomp(Player player)
     {
         var seed = player.Options.Seed;
         FoodTruckPlayer.Open(player, level: seed % 3, tutorial: seed % 2 == 0);
-        player.ExpectError(OvenBakeGameData.ContentSelect);
 
         // In the cut-scene there is nothing else to touch, so a monkey that has the button never gets to the counter.
         OvenBakeFoodTruckScene.Instance.backBtn.Owner.SetActive(seed % 5 == 1);
@@ -23,7 +22,7 @@ public static class FoodTruckTours
 
     private static void PlayFirst(Player player)
     {
-        var truck = FoodTruckPlayer.Open(player, level: 1, tutorial: true);
+        var truck = AcceptInvitation(player, level: 1);
         Watch(player, (1, "hungry-friends"), (1.6f, "arrival"), (2.25f, "open"), (1.5f, "cheers"), (2.7f, "run"));
 
         truck.WaitForOrder();
@@ -36,11 +35,13 @@ public static class FoodTruckTours
         Watch(player, (0.35f, "wrong"), (5, "hungry"));
         truck.PlayToResult();
         Watch(player, (1.5f, "result"));
+        truck.PlayToHall();
     }
 
     private static void PlayBusy(Player player)
     {
-        var truck = FoodTruckPlayer.Open(player, OvenBakeGameData.MaxLevel);
+        OvenBakeGameData.Instance.SaveTutorial(OvenBakeFoodTruckScene.TutorialName);
+        var truck = AcceptInvitation(player, OvenBakeGameData.MaxLevel);
         var scene = OvenBakeFoodTruckScene.Instance;
         truck.WaitForOrder();
         player.Moment("queue");
@@ -53,7 +54,14 @@ public static class FoodTruckTours
         }
         player.WaitUntil(() => scene.setUI.blockInput.IsActive);
         Watch(player, (2, "closed"));
-        truck.PlayToResult();
+        truck.PlayToHall();
+    }
+
+    private static FoodTruckPlayer AcceptInvitation(Player player, int level)
+    {
+        OvenBakeGameData.Instance.AddFoodTruckEventCount();
+        HallTours.Open(player, level).AcceptInvitation();
+        return new(player);
     }
 
     private static void Watch(Player player, params (float After, string Name)[] moments)

@@ -23,7 +23,14 @@ public sealed class FoodTruckPlayer(Player player)
         return new(player);
     }
 
-    /// <summary>From any moment of the scene to the result popup.</summary>
+    /// <summary>From any moment of the scene until the hall has opened again.</summary>
+    public void PlayToHall()
+    {
+        PlayToResult();
+        player.WaitForScene(OvenBakeGameData.ContentSelect);
+        new Waiter(player).Arrive();
+    }
+
     public void PlayToResult()
     {
         while (WaitForOrder())
