@@ -1,6 +1,7 @@
 using OvenBake_Scripts;
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.ContentsSelect;
+using OvenBake_Scripts.Delivery;
 using OvenBake_Scripts.FoodTruck;
 using OvenBake_Scripts.Intro;
 using OvenBake_Scripts.LevelUp;
@@ -31,6 +32,7 @@ public static class SceneList
         Scenes.Register(OvenBakeGameData.LevelUp, LevelUpLayout.Build);
         Scenes.Register(OvenBakeGameData.ContentSelect, HallLayout.Build);
         Scenes.Register(OvenBakeGameData.Tycoon, KitchenLayout.Build);
+        Scenes.Register(OvenBakeGameData.Delivery, DeliveryLayout.Build);
         Scenes.Register(OvenBakeGameData.FoodTruck, FoodTruckLayout.Build);
     }
 

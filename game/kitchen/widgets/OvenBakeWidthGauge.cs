@@ -21,7 +21,8 @@ public sealed class OvenBakeWidthGauge : Component
     public bool gaugeFull;
 
     private int _currCount;
-    private Tween? _fillTween;
+    private Tween? _fillTween, _steering;
+    private (float From, float To) _steer;
     private float _distance, _startLocalPosX;
 
     private static float TopEdge => ResolutionManager.Instance.GameRealSize.Y;
@@ -58,8 +59,8 @@ public sealed class OvenBakeWidthGauge : Component
         if (spawnGaugeParticle)
             gaugeParticle?.Make(gaugeIcon);
         gaugeFull = per >= 1;
-        var slide = gaugeIcon.MoveLocalXTo(_startLocalPosX + _distance * MathF.Min(per, 1), 1).Linear();
-        return fillCallback is null ? slide : slide.OnComplete(() => fillCallback(per >= 1));
+        var x = _startLocalPosX + _distance * MathF.Min(per, 1);
+        return fillCallback is null ? SteerTo(x) : SlideTo(x, gaugeFull, fillCallback);
     }
 
     protected override void OnCreate()
@@ -70,4 +71,17 @@ public sealed class OvenBakeWidthGauge : Component
     }
 
     protected override void OnFrame() => gaugeFill.FillAmount = (gaugeIcon.LocalX - _startLocalPosX) / _distance;
+
+    private Tween SlideTo(float x, bool full, Action<bool> callback) =>
+        gaugeIcon.MoveLocalXTo(x, 1).Linear().OnComplete(() => callback(full));
+
+    // The delivery run feeds the gauge in every frame, so slides that nobody waits for share one tween.
+    private Tween SteerTo(float x)
+    {
+        _steer = (gaugeIcon.LocalX, x);
+        if (_steering is not { IsAlive: true })
+            _steering = Tweens.Value(this, () => 0f, t => gaugeIcon.LocalX = float.Lerp(_steer.From, _steer.To, t), 1, 1);
+        _steering.Linear().KeptAlive().Restart();
+        return _steering;
+    }
 }

@@ -24,6 +24,7 @@ public static class Tours
         GalleryTour.Tour,
         PopupTour.Tour,
         CoversTour.Tour,
+        .. DeliveryTours.All,
     ];
 
     public static IReadOnlyList<Romp> Romps { get; } =
@@ -34,6 +35,7 @@ public static class Tours
         KitchenTours.Romp(ETycoonType.Burger),
         KitchenTours.Romp(ETycoonType.HotDog),
         FoodTruckTours.Romp,
+        DeliveryTours.Romp,
     ];
 
     /// <summary>The tour of that name, or else those whose names begin so: "kitchen" is every kitchen tour.</summary>

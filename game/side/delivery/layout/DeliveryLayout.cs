@@ -1,4 +1,5 @@
 using OvenBake_Scripts.Tycoon;
+using Varnik.Module.HandsGuide.Scripts;
 
 namespace OvenBake_Scripts.Delivery;
 
@@ -65,7 +66,7 @@ public static class DeliveryLayout
     {
         var gauge = hud.Controls.Element("Fever Place", at: (0, 44)).Anchored(Anchor.Bottom).WorldUnits("Units").Child("Fever Gauge");
         var bar = gauge.Child("Bar").Scaled(0.9f).Sprite(Common["gauge_frame"]);
-        var fill = bar.Child("Fill").Sprite(Common["gauge_fill_red"]).Require<SpriteRenderer>();
+        var fill = bar.Child("Fill").Sprite(Common["gauge_fill_gold"]).Require<SpriteRenderer>();
         fill.FillAmount = 0;
         bar.Child("Outline").Sprite(Common["gauge_outline"]);
         gauge.Child("Jelly", at: (-1.74f, 0)).Scaled(0.72f).Sprite(Pictures["pizza_jelly"]);
@@ -74,7 +75,7 @@ public static class DeliveryLayout
         {
             gaugeSr = fill,
             defaultGaugeFill = fill.Sprite!,
-            feverGaugeFill = Common["gauge_fill_gold"],
+            feverGaugeFill = Common["gauge_fill_red"],
         });
     }
 
