@@ -55,6 +55,7 @@ public sealed class BakerTests : IDisposable
     [Theory]
     [InlineData("0 0 10 10", "<g>", "", "well-formed")]
     [InlineData("0 0 10", Square, "", "viewBox")]
+    [InlineData("0 0 10 10", Square, "data-density='0'", "data-density")]
     [InlineData("0 0 10 10", Square, "data-slice='6 0 6 0'", "data-slice")]
     [InlineData("0 0 10 10", "<text>Hi</text>", "", "<text>")]
     [InlineData("0 0 10 10", "<use href='#typo'/>", "", "typo")]

@@ -9,9 +9,6 @@ namespace OvenBake.Baker;
 /// <summary>A drawing as premultiplied pixels, without its transparent margins.</summary>
 internal sealed record Picture(BakedSprite Sprite, int Width, int Height, uint[] Pixels)
 {
-    /// <summary>Texels to a design pixel: one texel to a pixel at 1920 x 1080.</summary>
-    private const float Density = 1.5f;
-
     /// <summary>Longer drawings are baked less densely, so that any graphics card can hold them.</summary>
     private const int LongestSide = 8000;
 
@@ -27,7 +24,7 @@ internal sealed record Picture(BakedSprite Sprite, int Width, int Height, uint[]
             frame.Offset(-frame.Width / 2, -frame.Height / 2);
 
         // Whole texels span the frame exactly, so a piece of scenery is solid up to its edge.
-        var density = Math.Min(Density, LongestSide / Math.Max(frame.Width, frame.Height));
+        var density = Math.Min(source.Density, LongestSide / Math.Max(frame.Width, frame.Height));
         int width = (int)MathF.Ceiling(frame.Width * density), height = (int)MathF.Ceiling(frame.Height * density);
         using var bitmap = Rasterise(source, width, height);
         var all = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

@@ -9,6 +9,9 @@ namespace OvenBake.Baker;
 /// <summary>One sprite's SVG, checked, with the parts it borrows from other files copied in.</summary>
 internal sealed partial class SvgSource
 {
+    /// <summary>One texel to a pixel at 1920 x 1080.</summary>
+    private const float UsualDensity = 1.5f;
+
     private static readonly string[] Forbidden = ["filter", "text", "image", "script", "foreignObject"];
 
     private readonly string _path;
@@ -31,6 +34,12 @@ internal sealed partial class SvgSource
                 when left + right <= width && top + bottom <= height => new(left, top, right, bottom),
             _ => throw new InvalidDataException("data-slice must be \"left top right bottom\" and fit in the viewBox."),
         };
+        Density = Numbers("data-density") switch
+        {
+            [] => UsualDensity,
+            [> 0 and var density] => density,
+            _ => throw new InvalidDataException("data-density must be one number above 0."),
+        };
 
         _borrowed = new(Root.Name.Namespace + "defs");
         Resolve(Root, _path);
@@ -43,6 +52,9 @@ internal sealed partial class SvgSource
     public XElement Root { get; }
     public SKRect ViewBox { get; }
     public SKRect Slice { get; }
+
+    /// <summary>Texels to a design pixel.</summary>
+    public float Density { get; }
 
     public static SvgSource Load(string path) => new(path);
 
