@@ -5,6 +5,7 @@ using OvenBake_Scripts.Delivery;
 using OvenBake_Scripts.FoodTruck;
 using OvenBake_Scripts.Intro;
 using OvenBake_Scripts.LevelUp;
+using OvenBake_Scripts.SpecialGuest;
 using OvenBake_Scripts.Tycoon;
 using Varnik.Module.CommonScene;
 using Varnik.Module.Sound;
@@ -34,6 +35,7 @@ public static class SceneList
         Scenes.Register(OvenBakeGameData.Tycoon, KitchenLayout.Build);
         Scenes.Register(OvenBakeGameData.Delivery, DeliveryLayout.Build);
         Scenes.Register(OvenBakeGameData.FoodTruck, FoodTruckLayout.Build);
+        Scenes.Register(OvenBakeGameData.SpecialGuest, SpecialGuestLayout.Build);
     }
 
     // The scene is the shell's, and its sounds are the game's.

@@ -19,6 +19,8 @@ public static class Tours
         KitchenTours.HeapedPizza,
         .. GrillTours.Of(ETycoonType.Burger),
         .. GrillTours.Of(ETycoonType.HotDog),
+        SpecialGuestTours.First,
+        SpecialGuestTours.Later,
         FoodTruckTours.First,
         FoodTruckTours.Busy,
         GalleryTour.Tour,
@@ -34,6 +36,7 @@ public static class Tours
         KitchenTours.Romp(ETycoonType.Pizza),
         KitchenTours.Romp(ETycoonType.Burger),
         KitchenTours.Romp(ETycoonType.HotDog),
+        SpecialGuestTours.Romp,
         FoodTruckTours.Romp,
         DeliveryTours.Romp,
     ];

@@ -1,0 +1,78 @@
+using OvenBake_Scripts.Common;
+using OvenBake_Scripts.SpecialGuest;
+
+namespace OvenBake.Dev;
+
+public static class SpecialGuestTours
+{
+    public static Tour First { get; } = new("guest-first", PlayFirst);
+    public static Tour Later { get; } = new("guest-later", PlayLater) { BusiestMoment = "fever" };
+
+    /// <summary>Odd seeds begin with the tutorial.</summary>
+    public static Romp Romp { get; } = new("guest", player => Open(player, knowsHow: player.Options.Seed % 2 == 0), Feeder.PlayVisit);
+
+    private static SpecialGuestScene Scene => SpecialGuestScene.Instance;
+    private static OvenBakeGameData Data => OvenBakeGameData.Instance;
+
+    public static void Open(Player player, bool knowsHow)
+    {
+        if (knowsHow)
+            Data.SaveTutorial(SpecialGuestScene.TutorialKey);
+        player.ExpectError(OvenBakeGameData.ContentSelect);
+        player.Open(OvenBakeGameData.SpecialGuest);
+    }
+
+    private static void PlayFirst(Player player)
+    {
+        Open(player, knowsHow: false);
+        var feeder = new Feeder(player);
+        player.WaitUntil(() => Scene.isTutorial);
+        Show(player, "tutorial", after: 0.5f);
+        player.Tap(SpecialGuestLayout.FrontPizza);
+        Show(player, "bite", after: 0.03f);
+        Show(player, "countdown", after: 1);
+        player.WaitUntil(() => feeder.IsPlaying);
+        player.Tap(SpecialGuestLayout.FrontPizza);
+        Show(player, "hungry", after: 6.3f);
+        feeder.FeedUntil(() => Feeder.Alien is { X: > -3.5f and < 3.5f });
+        player.Moment("alien");
+        player.Tap(Feeder.Alien!);
+        Show(player, "ink", after: 0.5f);
+        feeder.FeedUntil(() => Scene.gameEnd);
+        SeeOff(player);
+    }
+
+    private static void PlayLater(Player player)
+    {
+        Open(player, knowsHow: true);
+        var feeder = new Feeder(player);
+        feeder.FeedUntil(() => Scene.comboDrawer.num0.Sprite?.Name == "number_4");
+        Show(player, "pizza-eaten", after: 0.35f);
+        feeder.FeedUntil(() => Scene.feverSkelAnim.IsLive);
+        Show(player, "fever-begins", after: 0.25f);
+        feeder.FeedUntil(() => Feeder.Alien is not null && Scene.comboDrawer is { num1.Sprite: not null, Owner.LocalScale.X: > 1.1f });
+        player.Moment("fever");
+        feeder.FeedUntil(() => Scene.gameEnd);
+        SeeOff(player);
+    }
+
+    private static void SeeOff(Player player)
+    {
+        var before = Data.GetCoinScore();
+        Show(player, "happy", after: 1.1f);
+        player.WaitUntil(() => Scene.ufoParticle.isOn);
+        Show(player, "beam", after: 0.35f);
+        Show(player, "aboard", after: 1.8f);
+        player.WaitUntil(() => Scene.coinScore.LocalScale.X > 0);
+        Show(player, "result", after: 1.4f);
+        var (paid, shown) = (Data.GetCoinScore() - before, Scene.clearPopUp.coinText.Text);
+        if (paid == 0 || paid != int.Parse(shown[1..]) / 2)
+            throw new PlayFailure($"Pelko paid {paid} coins for {shown} pizzas.");
+    }
+
+    private static void Show(Player player, string moment, float after)
+    {
+        player.Wait(after);
+        player.Moment(moment);
+    }
+}
