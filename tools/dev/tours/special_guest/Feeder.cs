@@ -6,7 +6,7 @@ namespace OvenBake.Dev;
 /// <summary>A child who feeds Pelko at a steady three taps a second.</summary>
 public sealed class Feeder(Player player)
 {
-    private const float TapGap = 0.29f;
+    private const float TapGap = 0.33f;
 
     private readonly SpecialGuestScene _scene = SpecialGuestScene.Instance;
 
@@ -34,7 +34,7 @@ public sealed class Feeder(Player player)
                 return true;
             if (Clock.Elapsed < nextTap)
                 return false;
-            nextTap = Clock.Elapsed + TapGap + 0.04f;
+            nextTap = Clock.Elapsed + TapGap;
             var pizza = SpecialGuestLayout.FrontPizza;
             player.Tap(Alien is { } alien && Vec2.Distance(alien.Position, pizza) < 1.5f ? pizza + (0, 3) : pizza);
             return false;

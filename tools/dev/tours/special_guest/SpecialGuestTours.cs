@@ -1,4 +1,5 @@
 using OvenBake_Scripts.Common;
+using OvenBake_Scripts.ContentsSelect;
 using OvenBake_Scripts.SpecialGuest;
 
 namespace OvenBake.Dev;
@@ -9,7 +10,14 @@ public static class SpecialGuestTours
     public static Tour Later { get; } = new("guest-later", PlayLater) { BusiestMoment = "fever" };
 
     /// <summary>Odd seeds begin with the tutorial.</summary>
-    public static Romp Romp { get; } = new("guest", player => Open(player, knowsHow: player.Options.Seed % 2 == 0), Feeder.PlayVisit);
+    public static Romp Romp { get; } = new("guest", player =>
+    {
+        Open(player, knowsHow: player.Options.Seed % 2 == 0);
+
+        // Else the monkey would leave long before the fever in most runs.
+        if (player.Options.Seed % 5 != 0)
+            player.Find("Back").SetActive(false);
+    }, Feeder.PlayVisit);
 
     private static SpecialGuestScene Scene => SpecialGuestScene.Instance;
     private static OvenBakeGameData Data => OvenBakeGameData.Instance;
@@ -18,14 +26,12 @@ public static class SpecialGuestTours
     {
         if (knowsHow)
             Data.SaveTutorial(SpecialGuestScene.TutorialKey);
-        player.ExpectError(OvenBakeGameData.ContentSelect);
         player.Open(OvenBakeGameData.SpecialGuest);
     }
 
     private static void PlayFirst(Player player)
     {
-        Open(player, knowsHow: false);
-        var feeder = new Feeder(player);
+        var feeder = ComeFromTheHall(player);
         player.WaitUntil(() => Scene.isTutorial);
         Show(player, "tutorial", after: 0.5f);
         player.Tap(SpecialGuestLayout.FrontPizza);
@@ -38,36 +44,50 @@ public static class SpecialGuestTours
         player.Moment("alien");
         player.Tap(Feeder.Alien!);
         Show(player, "ink", after: 0.5f);
-        feeder.FeedUntil(() => Scene.gameEnd);
-        SeeOff(player);
+        SeeOff(player, feeder);
     }
 
     private static void PlayLater(Player player)
     {
-        Open(player, knowsHow: true);
-        var feeder = new Feeder(player);
+        Data.SaveTutorial(SpecialGuestScene.TutorialKey);
+        var feeder = ComeFromTheHall(player);
         feeder.FeedUntil(() => Scene.comboDrawer.num0.Sprite?.Name == "number_4");
         Show(player, "pizza-eaten", after: 0.35f);
         feeder.FeedUntil(() => Scene.feverSkelAnim.IsLive);
         Show(player, "fever-begins", after: 0.25f);
-        feeder.FeedUntil(() => Feeder.Alien is not null && Scene.comboDrawer is { num1.Sprite: not null, Owner.LocalScale.X: > 1.1f });
+        feeder.FeedUntil(() => Feeder.Alien is not null);
         player.Moment("fever");
-        feeder.FeedUntil(() => Scene.gameEnd);
-        SeeOff(player);
+        SeeOff(player, feeder);
     }
 
-    private static void SeeOff(Player player)
+    private static Feeder ComeFromTheHall(Player player)
     {
+        if (!HallTours.Open(player).MeetTheGuest())
+            throw new PlayFailure("Pelko's bubble did not lead to his game.");
+        return new Feeder(player);
+    }
+
+    private static void SeeOff(Player player, Feeder feeder)
+    {
+        feeder.FeedUntil(() => Scene.gameEnd);
         var before = Data.GetCoinScore();
         Show(player, "happy", after: 1.1f);
+        Show(player, "saucer", after: 1.6f);
         player.WaitUntil(() => Scene.ufoParticle.isOn);
-        Show(player, "beam", after: 0.35f);
-        Show(player, "aboard", after: 1.8f);
+        Show(player, "beam", after: 0.45f);
+        Show(player, "aboard", after: 1.7f);
         player.WaitUntil(() => Scene.coinScore.LocalScale.X > 0);
         Show(player, "result", after: 1.4f);
         var (paid, shown) = (Data.GetCoinScore() - before, Scene.clearPopUp.coinText.Text);
         if (paid == 0 || paid != int.Parse(shown[1..]) / 2)
             throw new PlayFailure($"Pelko paid {paid} coins for {shown} pizzas.");
+
+        player.WaitForScene(OvenBakeGameData.ContentSelect);
+        player.WaitUntil(() => Scenes.FindAll<OvenBakeHallSpecialGuest>().Count > 0, withinSeconds: 5);
+        var saucer = player.Find<OvenBakeHallSpecialGuest>();
+        player.WaitUntil(() => Waiter.IsInHall);
+        player.Moment("saucer-leaves-the-hall");
+        player.WaitUntil(() => saucer.IsDestroyed, withinSeconds: 15);
     }
 
     private static void Show(Player player, string moment, float after)
