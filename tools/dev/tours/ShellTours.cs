@@ -10,9 +10,12 @@ namespace OvenBake.Dev;
 /// <summary>What comes before the game: the logo, the splash, the consent, and the home scene with its panels.</summary>
 public static class ShellTours
 {
+    private const int MostLayers = 10;
+
     public static Tour Start { get; } = new("shell-start", PlayStart) { BusiestMoment = "home" };
     public static Tour Consent { get; } = new("shell-consent", PlayConsent);
     public static Tour MoreApps { get; } = new("shell-more-apps", PlayMoreApps);
+    public static Romp Romp { get; } = new("home", OpenWithPromotions, PlayToEnd);
 
     /// <summary>Starts the game as the product does, and waits for the home scene.</summary>
     public static HomeScene ReachHome(Player player)
@@ -27,6 +30,16 @@ public static class ShellTours
         player.Moment("splash");
         player.WaitForScene(OvenBakeGameData.Home);
         return player.Find<HomeScene>();
+    }
+
+    /// <summary>Closes whatever lies over the home scene, and presses the play button.</summary>
+    public static void PlayToEnd(Player player)
+    {
+        player.Wait(0.5f);
+        for (var i = 0; i < MostLayers && (PopupManager.Instance.ActiveCount > 0 || Scenes.FindAll<MoreAppPage>() is not []); i++)
+            player.PressBack();
+        player.Tap(player.Find<HomeScene>().playButton);
+        player.WaitForScene(OvenBakeGameData.Intro);
     }
 
     private static void PlayStart(Player player)
@@ -45,7 +58,7 @@ public static class ShellTours
         player.Tap(home.settingButton);
         player.Wait(0.5f);
         player.Moment("settings");
-        player.Tap(player.Find<PopupBase>().exitButton);
+        PlayToEnd(player);
     }
 
     private static void PlayConsent(Player player)
@@ -63,8 +76,7 @@ public static class ShellTours
 
     private static void PlayMoreApps(Player player)
     {
-        CachePromotions();
-        player.Open(OvenBakeGameData.Home);
+        OpenWithPromotions(player);
         player.Wait(0.5f);
         player.Moment("side-buttons");
         player.Tap(player.Find<SideAds>().moreApp);
@@ -82,7 +94,7 @@ public static class ShellTours
     }
 
     /// <summary>Leaves what a server with other apps would have left in the data folder, so that the tour needs none.</summary>
-    private static void CachePromotions()
+    private static void OpenWithPromotions(Player player)
     {
         var picture = Art.Atlas("app")["icon"].ToTexture().EncodePng();
         DataFolder.Current.Write("icon.png", picture);
@@ -92,6 +104,7 @@ public static class ShellTours
         var banners = names[..3].Select(name => new { package_name = name, img_text = name, img_url = "/banner.png" });
         Cache("init", new { apps, init = new { use_mores = new { youtube = 1, home_apps = 1, more_apps = 1 } } });
         Cache("more_app", new { apps, use_banner = 1, banners });
+        player.Open(OvenBakeGameData.Home);
 
         static void Cache(string call, object data) =>
             DataFolder.Current.Write($"server_data_{call}.json", JsonSerializer.Serialize(new { success = "true", data }));

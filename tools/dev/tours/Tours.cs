@@ -7,10 +7,10 @@ public static class Tours
 {
     public static IReadOnlyList<Tour> All { get; } =
     [
-        IntroTour.Tour,
         ShellTours.Start,
         ShellTours.Consent,
         ShellTours.MoreApps,
+        IntroTour.Tour,
         LevelUpTour.Tour,
         HallTours.FirstVisit,
         HallTours.Busy,
@@ -31,6 +31,7 @@ public static class Tours
 
     public static IReadOnlyList<Romp> Romps { get; } =
     [
+        ShellTours.Romp,
         IntroTour.Romp,
         LevelUpTour.Romp,
         KitchenTours.Romp(ETycoonType.Pizza),
