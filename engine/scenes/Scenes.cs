@@ -55,6 +55,7 @@ public static class Scenes
         Log.Guard(state.Layouts[loading.Name], state.Root);
         state.Root.FinishConstruction();
 
+        Log.Info($"Opened the scene {loading.Name}");
         loading.Finish();
         foreach (var listener in Delegate.EnumerateInvocationList(state.Loaded))
             Log.Guard(listener, loading.Name);

@@ -38,7 +38,7 @@ internal static class MoreAppLayout
 
     private static MoreAppPage Page(SceneObject page)
     {
-        page.Element("Background").Stretched().Image(Art.Atlas("common")["back_1"]);
+        page.Element("Background").Stretched().Image(Art.Atlas("common")["back_1"], keepAspect: true).Image().Overflows = true;
         var scroll = page.Element("Scroll").Stretched(0, HeaderHeight - 30, 0, 0).ScrollView();
         var content = scroll.Content.Owner.Column(spacing: 18, padding: (0, 62));
         var awning = page.Element("Awning").Pinned(Anchor.Top).Image(Pictures["awning"]);

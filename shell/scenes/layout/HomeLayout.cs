@@ -17,7 +17,7 @@ public static class HomeLayout
         var street = scene.Child("Street").Add(new Rig { Data = RigData.Empty, SortingOrder = -10 });
         Window(scene.Child("Left Window", (-2.05f, -1.5f)), "gusi", facing: -1);
         Window(scene.Child("Right Window", (2.05f, -1.5f)), "zipzip", facing: 1);
-        scene.Child("Title", (0.06f, 1.8f)).Scaled(0.8f).Rig("title", play: "idle");
+        scene.Child("Title", (0, 1.8f)).Scaled(0.8f).Rig("title", play: "idle");
         scene.Child("Nilo", (-3.75f, -3.3f)).Scaled((-1.22f, 1.22f)).Rig("nilo", order: 5, play: "home/greet");
         scene.Child("Rufa", (3.75f, -3.3f)).Scaled(1.25f).Rig("rufa", order: 5, play: "home/greet");
 
