@@ -8,15 +8,17 @@ public static class LevelUpLayout
 {
     private const int BackOrder = -30, HaloOrder = -20, CustomerOrder = -10, FoodOrder = 5, FrontOrder = 10;
     private const float ChefX = 4.75f, ChefScale = 1.35f, CustomerScale = 0.58f;
-    private const string Celebrate = "level_up/celebrate";
 
     private static readonly (string Name, Vec2 At)[] Customers =
         [("oska", (-2.95f, -1.75f)), ("gusi", (-1.95f, -1.95f)), ("zipzip", (1.95f, -1.95f)), ("lumo", (2.95f, -1.75f))];
 
-    private static ParticleStyle Party => Effects.Celebration with
+    private static ParticleStyle Shower => Effects.ConfettiRain with { Loops = false, Duration = 5 };
+
+    private static Template Party => new("Party", party =>
     {
-        Children = [.. Effects.Celebration.Children, Effects.Confetti with { Burst = 0, Rate = 22, Duration = 5, Area = (14, 8), Speed = (0, 1) }],
-    };
+        party.Particles(Effects.Celebration, ParticleScaler.AboveTheScene);
+        party.Child("Shower", at: (0, ResolutionManager.Instance.GameRealSize.Y + 0.3f)).Particles(Shower, ParticleScaler.AboveTheScene);
+    });
 
     public static void Build(SceneObject scene)
     {
@@ -37,13 +39,17 @@ public static class LevelUpLayout
             rufaSkelAnim = FacingTheMiddle(scene, "rufa", (ChefX, -3.25f), ChefScale),
             niloHalo = Halo(scene, -ChefX),
             rufaHalo = Halo(scene, ChefX),
-            levelUpParticle = Party.AsTemplate(),
+            levelUpParticle = Party,
             backBtn = new Hud(scene).SkipButton(OvenBakeLevelUpScene.ReturnToHall).OnBackKey(),
         });
     }
 
-    private static Rig FacingTheMiddle(SceneObject scene, string name, Vec2 at, float scale, int order = 0) =>
-        scene.Child(name, at).Scaled((MathF.Sign(at.X) * scale, scale)).Rig(name, order, play: Celebrate).Require<Rig>();
+    private static Rig FacingTheMiddle(SceneObject scene, string name, Vec2 at, float scale, int order = 0)
+    {
+        var rig = scene.Child(name, at).Scaled((MathF.Sign(at.X) * scale, scale)).Rig(name, order).Require<Rig>();
+        rig.Play("level_up/celebrate");
+        return rig;
+    }
 
     private static Rig Halo(SceneObject scene, float x)
     {
