@@ -1,6 +1,7 @@
 using OvenBake_Scripts;
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.Intro;
+using Varnik.Module.Sound;
 
 namespace OvenBake.Tests;
 
@@ -75,6 +76,23 @@ public sealed class IntroTests : IDisposable
         Assert.Equal(from + 4.8f * 0.9f, Intro.introChar.Owner.X, 0.1f);
         Assert.Equal("intro/walk", Chef.Current()?.Animation.Name);
         Assert.DoesNotContain(Intro.dressList, dress => dress.Interactable);
+        _player.WaitForScene(OvenBakeGameData.ContentSelect);
+    }
+
+    [Fact]
+    public void PlayLeadsThroughTheIntroIntoTheHallWithOneUnbrokenTune()
+    {
+        var tunes = 0;
+        Audio.Played += clip => tunes += clip.Name.Contains("bgm_contents") ? 1 : 0;
+        var home = ShellTours.ReachHome(_player);
+        _player.Wait(1);
+        _player.Tap(home.playButton);
+        _player.WaitForScene(OvenBakeGameData.Intro);
+        IntroTour.PlayToEnd(_player);
+        new Waiter(_player).Arrive();
+
+        Assert.True(SoundManager.Instance.Extension.IsPlaying("bgm_contents"));
+        Assert.Equal(1, tunes);
     }
 
     private void OpenAndWaitForTheChef()

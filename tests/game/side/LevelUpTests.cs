@@ -1,6 +1,7 @@
 using OvenBake_Scripts;
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.LevelUp;
+using Varnik.Module.Sound;
 
 namespace OvenBake.Tests;
 
@@ -32,13 +33,31 @@ public sealed class LevelUpTests : IDisposable
     [Fact]
     public void ASkipIsReportedAndKeepsTheNewTableAndTheNewMap()
     {
-        _player.ExpectError("Cannot change");
         _player.Tap(Open(level: 2).backBtn);
-        _player.Wait(0.5f);
-
         Assert.True(Data.levelUpEvent);
+        _player.WaitUntil(() => Scenes.Current == OvenBakeGameData.ContentSelect, withinSeconds: 3);
+
         Assert.Equal(2, Data.GetFixDeliveryMap());
         Assert.Contains("levelup_3_skip", File.ReadAllText(Path.Combine(_player.DataDir, "analytics.jsonl")));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFullGaugeLeadsThroughTheCutsceneBackToAHallWithOneMoreTable(int level)
+    {
+        var waiter = HallTours.Open(_player, level - 1);
+        waiter.ServeUntilLevelUp();
+        var heard = new List<string>();
+        Audio.Played += clip => heard.Add(clip.Name);
+        _player.Wait(1);
+        Assert.False(SoundManager.Instance.Extension.IsPlaying("bgm_contents"));
+
+        LevelUpTour.PlayToEnd(_player);
+        Assert.Contains("hall-con_level_rufa_joy", heard);
+        waiter.Arrive();
+        Assert.True(SoundManager.Instance.Extension.IsPlaying("bgm_contents"));
+        Assert.Equal(level + 2, Waiter.Hall.hallTableList.Count(table => table.IsLive));
     }
 
     private OvenBakeLevelUpScene Open(int level)

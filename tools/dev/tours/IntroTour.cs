@@ -30,12 +30,11 @@ public static class IntroTour
         player.WaitUntil(IsOver);
         player.Wait(0.8f);
         player.Moment($"{visit}-leaving");
-        player.WaitUntil(() => !intro.IsAlive() || player.HasLogged("Cannot change"));
+        player.WaitUntil(() => !intro.IsAlive());
     }
 
     private static void Play(Player player)
     {
-        player.ExpectError("Cannot change");
         for (var level = 0; level <= OvenBakeGameData.MaxLevel; level++)
         {
             foreach (var chef in (string[])["nilo", "rufa"])
@@ -50,7 +49,6 @@ public static class IntroTour
 
     private static void Begin(Player player)
     {
-        player.ExpectError("Cannot change");
         player.Open(OvenBakeGameData.Intro);
 
         // A second visit has the skip button.

@@ -21,7 +21,7 @@ public static class LevelUpTour
             player.Wait(after);
             player.Moment($"{level}-{name}");
         }
-        player.WaitUntil(() => scene.IsDestroyed || player.HasLogged("Cannot change"));
+        player.WaitUntil(() => scene.IsDestroyed);
     }
 
     private static void Play(Player player)
@@ -36,7 +36,6 @@ public static class LevelUpTour
 
     private static void Open(Player player, int level)
     {
-        player.ExpectError("Cannot change");
         OvenBakeGameData.Instance.SetCurrLevel(level);
         player.Open(OvenBakeGameData.LevelUp);
     }
