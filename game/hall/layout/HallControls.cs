@@ -12,9 +12,9 @@ public sealed class HallControls
     {
         Back = hud.BackButton(to: OvenBakeGameData.Home);
         Gauge = LevelGauge(hud.Controls.Element("Gauge Anchor").Anchored(Anchor.Top).WorldUnits("Top"));
-        Kitchen = Button(hud, "Kitchen", "button_kitchen", slot: 0, () => hud.Loader.LoadScene(OvenBakeGameData.Tycoon));
+        Kitchen = Button(hud, "Kitchen", "button_kitchen", slot: 2, () => hud.Loader.LoadScene(OvenBakeGameData.Tycoon));
         Delivery = Button(hud, "Delivery", "button_delivery", slot: 1, () => hud.Loader.LoadScene(OvenBakeGameData.Delivery));
-        Deco = Button(hud, "Decorate", "button_decorate", slot: 2, onComplete: null);
+        Deco = Button(hud, "Decorate", "button_decorate", slot: 0, onComplete: null);
     }
 
     public CustomUIButton Back { get; }

@@ -11,7 +11,7 @@ public sealed class HallFurniture
     public const float SeatHeight = 0.62f, TableHeight = 1.08f;
 
     /// <summary>From the seat of a customer who faces left.</summary>
-    public static readonly Vec2 BubbleAt = (-0.86f, 2.3f);
+    public static readonly Vec2 BubbleAt = (-0.84f, 2.42f);
 
     private const float ChairSpread = 1.58f;
 
@@ -44,7 +44,7 @@ public sealed class HallFurniture
             presence = presence.Add<HallPresence>(),
             foodSr = presence.Child("Food").Sprite(null, order: 1, masking: Masking.Outside).Require<SpriteRenderer>(),
             eatMaskBundle = bites,
-            eatMaskArr = [Bite(bites, (0.68f, 0.42f), 1), Bite(bites, (0.24f, 0.3f), 1.1f), Bite(bites, (-0.15f, 0.3f), 1.5f)],
+            eatMaskArr = [Bite(bites, (0.4f, 0.42f), 0.66f), Bite(bites, (0.3f, 0.22f), 0.9f), Bite(bites, (0, 0.2f), 1.6f)],
             coinSpawner = CoinBurst(dish, (-0.38f, 0.55f), (0.38f, 0.55f)),
         });
     });

@@ -69,7 +69,9 @@ public static class HallLayout
         SceneObject scene, Hud hud, HallControls controls, OvenBakeHallNilo nilo, OvenBakeHallRufa rufa)
     {
         var hand = scene.Child("Guide Hand").Hidden();
-        hand.TapGuide(at: new Vec2(0.1f, -0.1f) - OvenBakeHallTutorial.HandOffset);
+        // The fingertip comes down on the rim of its target, and leaves the picture in sight.
+        var pivot = hand.Child("Pivot", -OvenBakeHallTutorial.HandOffset);
+        pivot.TapGuide(at: (0.36f, -0.3f)).Owner.Scaled(0.85f);
         return scene.Add(new OvenBakeHallTutorial
         {
             hallNilo = nilo,
@@ -80,6 +82,7 @@ public static class HallLayout
             tycoonBtn = controls.Kitchen,
             btnParticle = (Effects.Sparkle.Streaming(10) with { Radius = (0.55f, 0.75f), Speed = (0.3f, 1) }).AsTemplate(),
             touchGuideHand = hand,
+            guideHandPivot = pivot,
         });
     }
 }

@@ -62,7 +62,7 @@ public sealed class HallRoom
         var clock = Put("Clock", "clock", (-0.25f, 2.15f), HallOrder.WallDecor).Owner;
         Sway(clock.Child("Pendulum").Sprite(Sprites["pendulum"], HallOrder.WallDecor - 1), degrees: 12, seconds: 0.7f);
         foreach (var x in new[] { 7.6f, 2.2f, -2.7f, -8.1f, -13 })
-            Put("Lamp", "lamp", (x, 4), HallOrder.WallDecor);
+            Put("Lamp", "lamp", (x, 4.36f), HallOrder.WallDecor);
     }
 
     private static void Sway(SceneObject item, float degrees, float seconds) =>

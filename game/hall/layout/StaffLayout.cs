@@ -43,11 +43,11 @@ public static class StaffLayout
 
     public static OvenBakeHallRufa Cook(SceneObject room)
     {
-        var cook = room.Child("Rufa", (11.9f, CounterY));
+        var cook = room.Child("Rufa", (11.75f, CounterY));
         var presence = cook.Child("Presence");
         // She stands on a step, with her feet hidden by the counter.
-        var rig = presence.Child("Rig", (0, -0.52f)).Rig("rufa", HallOrder.Cook).BoxCollider((2, 2.4f), offset: (0, 1.7f));
-        var dish = cook.Child("Finished Dish", (-1.65f, 0)).Sprite(null, HallOrder.OnCounter + 1).Hidden();
+        var rig = presence.Child("Rig", (0, -0.36f)).Rig("rufa", HallOrder.Cook).BoxCollider((2, 2.4f), offset: (0, 1.7f));
+        var dish = cook.Child("Finished Dish", (-1.55f, 0)).Sprite(null, HallOrder.OnCounter + 1).Hidden();
         dish.Child("Plate").Sprite(Sprites["plate"], HallOrder.OnCounter);
 
         return cook.Add(new OvenBakeHallRufa
@@ -55,9 +55,9 @@ public static class StaffLayout
             presence = presence.Add<HallPresence>(),
             rufaSkelAnim = rig.Require<Rig>(),
             rufaInput = rig.Touchable(),
-            miniTimer = cook.Timer(at: (1.65f, 0.55f), HallOrder.OnCounter),
+            miniTimer = cook.Timer(at: (1.67f, 0.5f), HallOrder.OnCounter),
             makeFoodSr = dish.Require<SpriteRenderer>(),
-            makeDustParticle = presence.Child("Steam", (-1.25f, 0.6f)).Particles(Effects.Steam, HallOrder.Cook - 1).Hidden(),
+            makeDustParticle = presence.Child("Steam", (-1.25f, 0.75f)).Particles(Effects.Steam, HallOrder.Cook - 1).Hidden(),
             makeDustSkeleton = Dust(presence, (0, 0.2f), HallOrder.Cook - 1),
         });
     }

@@ -15,7 +15,7 @@ public sealed class OvenBakeHallTutorial : Component
     public static readonly IReadOnlyList<string> CustomerKeys =
         [firstTutorial, firstTutorial_1, firstTutorial_2, deliveryTutorial, deliveryTutorial_1, deliveryTutorial_2];
 
-    private const float DimAlpha = 0.7f;
+    private const float DimAlpha = 0.7f, HandLength = 1.3f;
 
     /// <summary>Customers hurry, never lose patience and are not replaced.</summary>
     public bool isTutorial;
@@ -25,6 +25,9 @@ public sealed class OvenBakeHallTutorial : Component
     public required CustomUIButton decoBtn, deliveryBtn, tycoonBtn;
     public required Template btnParticle;
     public required SceneObject touchGuideHand;
+
+    /// <summary>Turns the hand about its target: near the bottom edge it has to come from above.</summary>
+    public required SceneObject guideHandPivot;
 
     private SceneObject? _guideParticle;
 
@@ -47,7 +50,10 @@ public sealed class OvenBakeHallTutorial : Component
     public void SetGuideHandUIPos(Vec2 position, bool active, bool spawnParticle)
     {
         if (active)
+        {
             touchGuideHand.Position = position + HandOffset;
+            guideHandPivot.LocalRotation = position.Y - Hall.hallCamera.View.Min.Y < HandLength ? 160 : 0;
+        }
         touchGuideHand.SetActive(active);
         if (spawnParticle && active)
             (_guideParticle ??= btnParticle.Make()).Position = position;

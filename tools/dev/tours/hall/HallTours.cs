@@ -1,6 +1,7 @@
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.ContentsSelect;
 using static OvenBake.Dev.Waiter;
+using static OvenBake_Scripts.ContentsSelect.OvenBakeHallScene;
 using static OvenBake_Scripts.ContentsSelect.OvenBakeHallTutorial;
 
 namespace OvenBake.Dev;
@@ -9,7 +10,13 @@ public static class HallTours
 {
     public static Tour FirstVisit { get; } = new("hall-first-visit", PlayFirstVisit);
 
-    public static Tour Busy { get; } = new("hall-busy", PlayBusy) { BusiestMoment = "busy" };
+    public static Tour LevelUps { get; } = new("hall-level-ups", PlayLevelUps);
+
+    public static Tour Menu { get; } = new("hall-menu", PlayMenu);
+
+    public static Tour Invitation { get; } = new("hall-invitation", PlayInvitation);
+
+    public static Tour Guest { get; } = new("hall-guest", PlayGuest) { BusiestMoment = "busy" };
 
     private static OvenBakeGameData Data => OvenBakeGameData.Instance;
 
@@ -28,31 +35,106 @@ public static class HallTours
 
     private static void PlayFirstVisit(Player player)
     {
-        player.Open(OvenBakeGameData.ContentSelect);
+        player.Open(OvenBakeGameData.Intro);
+        IntroTour.PlayToEnd(player);
         var waiter = new Waiter(player);
-        player.Wait(3);
-        player.Moment("welcome");
+        player.WaitUntil(() => IsInHall && Hall.hallNilo.tutorialParticle.isOn);
+        After(player, 1, "welcome");
         player.WaitUntil(() => Hall.hallTutorial.touchGuideHand.IsActive);
-        player.Wait(0.4f);
-        player.Moment("first-order");
+        After(player, 0.4f, "first-order");
         waiter.ServeUntil(() => Hall.Orders.Count > 0);
-        player.Wait(2.5f);
-        player.Moment("cooking");
-        player.WaitUntil(() => Hall.Orders.Count == 0);
-        player.Wait(1.6f);
-        player.Moment("eating");
+        After(player, 2.5f, "cooking");
         waiter.ServeUntil(() => TaughtButton is not null);
-        player.Wait(0.4f);
-        player.Moment("kitchen-button");
+        After(player, 0.4f, "kitchen-button");
+
         waiter.GoToKitchen();
+        Cook.PlayVisit(player);
+        waiter.Arrive();
+        waiter.ServeUntil(() => TaughtButton == Hall.deliveryBtn);
+        After(player, 0.4f, "delivery-button");
     }
 
-    private static void PlayBusy(Player player)
+    private static void PlayLevelUps(Player player)
+    {
+        var waiter = Open(player);
+        for (var level = 1; level <= OvenBakeGameData.MaxLevel; level++)
+        {
+            waiter.ServeUntil(() => Hall.widthGauge.gaugeFull);
+            After(player, 0.8f, $"{level}-earned");
+            player.WaitForScene(OvenBakeGameData.LevelUp);
+            player.WaitForScene(OvenBakeGameData.ContentSelect);
+            var table = Hall.hallTableList[level + 1];
+            player.WaitUntil(() => table.Owner.LocalScale == Vec2.Zero);
+            player.WaitUntil(() => table.Owner.LocalScale.X > 0);
+            After(player, 0.9f, $"{level}-new-table");
+            waiter.Arrive();
+            player.Moment($"{level}-kitchen");
+            waiter.ServeUntil(() => table.chairArr.Any(chair => chair.Occupant is not null));
+        }
+    }
+
+    private static void PlayInvitation(Player player)
+    {
+        Data.AddFoodTruckEventCount();
+        var waiter = Open(player, level: 1);
+        After(player, 0.8f, "letter");
+        After(player, 0.7f, "opening");
+        After(player, 1.7f, "card");
+        waiter.AcceptInvitation();
+        new FoodTruckPlayer(player).PlayToResult();
+        waiter.Arrive();
+        waiter.ServeUntil(() => Hall.Orders.Count > 0);
+    }
+
+    // Goes on until every dish has been served.
+    private static void PlayMenu(Player player)
+    {
+        const int dishes = 3 * OvenBakeHallCustomer.FoodVariants + 2;
+        var (waiter, served) = (Open(player, level: 2), new HashSet<(EHallFood, int)>());
+        while (served.Count < dishes)
+        {
+            waiter.ServeUntil(() => Hall.Orders.Count > 0);
+            var customer = Hall.Orders[0];
+            var isNewFood = !served.Any(dish => dish.Item1 == customer.orderFood);
+            served.Add((customer.orderFood, customer.foodIndex));
+            if (isNewFood)
+                WatchMeal(player, waiter, customer);
+            waiter.ServeUntil(() => !Hall.Orders.Contains(customer));
+        }
+    }
+
+    private static void WatchMeal(Player player, Waiter waiter, OvenBakeHallCustomer customer)
+    {
+        var food = customer.orderFood.Key();
+        waiter.LookAt(customer.Owner.X);
+        player.WaitUntil(() => !Hall.Orders.Contains(customer));
+        After(player, 1, $"{food}-first-bite");
+        After(player, 1, $"{food}-second-bite");
+        After(player, 2.6f, $"{food}-paid");
+    }
+
+    private static void PlayGuest(Player player)
     {
         var waiter = Open(player, level: 2);
-        waiter.ServeUntil(() => AskingGuest is not null);
-        waiter.LookAt(AskingGuest!.Owner.X);
+        waiter.ServeUntil(() => Hall.hallTableList.Any(table => table.isDirty));
+        waiter.LookAt(Hall.hallTableList.First(table => table.isDirty).Owner.X);
+        player.Moment("dirty-table");
+
+        OvenBakeHallChair? Landing() => Hall.hallChairList.Find(chair => chair.Occupant is OvenBakeHallSpecialGuest);
+        waiter.ServeUntil(() => Landing() is null);
+        waiter.ServeUntil(() => Landing() is not null);
+        waiter.LookAt(Landing()!.Owner.X);
+        player.WaitUntil(() => ((OvenBakeHallSpecialGuest)Landing()!.Occupant!).pelkoSkelAnim.IsLive);
+        After(player, 0.3f, "landing");
         player.Moment("busy");
-        player.Wait(12);
+        player.WaitUntil(() => AskingGuest is not null);
+        player.Moment("asking");
+        waiter.ServeUntil(() => Landing() is null);
+    }
+
+    private static void After(Player player, float seconds, string moment)
+    {
+        player.Wait(seconds);
+        player.Moment(moment);
     }
 }

@@ -1,0 +1,101 @@
+using OvenBake_Scripts.Common;
+using OvenBake_Scripts.ContentsSelect;
+using static OvenBake.Dev.Waiter;
+using static OvenBake_Scripts.ContentsSelect.OvenBakeHallTutorial;
+
+namespace OvenBake.Tests;
+
+public sealed class HallFlowTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    private static OvenBakeGameData Data => OvenBakeGameData.Instance;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void A_restart_after_each_tutorial_customer_resumes_at_the_next_stage()
+    {
+        // How many customers each start sends before its lesson's button, had nobody quit.
+        int[] expected = [1, 2, 1, 3, 2, 1];
+        var waiter = new Waiter(_player);
+        for (var stage = 0; stage < CustomerKeys.Count; stage++)
+        {
+            if (stage == 3)
+            {
+                StartAgain();
+                Assert.Equal((Hall.tycoonBtn, 0), (TaughtButton, Customers.Count));
+                waiter.GoToKitchen();
+                _player.Step(2);
+            }
+            StartAgain();
+            _player.Wait(30);
+            Assert.Equal((expected[stage], stage >= 3, false), (Customers.Count, Hall.tycoonBtn.IsLive, Hall.deliveryBtn.IsLive));
+            waiter.ServeUntil(() => !Data.CanTutorial(CustomerKeys[stage]));
+        }
+        StartAgain();
+        Assert.Equal((Hall.deliveryBtn, 0), (TaughtButton, Customers.Count));
+
+        void StartAgain()
+        {
+            _player.Restart();
+            _player.Open(OvenBakeGameData.ContentSelect);
+            waiter.Arrive();
+        }
+    }
+
+    [Fact]
+    public void A_button_tutorial_starts_once_and_keeps_the_invitation_for_later()
+    {
+        foreach (var key in CustomerKeys.Take(3).Append(tycoonTutorial))
+            Data.SaveTutorial(key);
+        Data.AddDirtyEventCount();
+        Data.AddDirtyEventCount();
+        Data.AddFoodTruckEventCount();
+        var narrations = 0;
+        Audio.Played += clip => narrations += clip.Name.EndsWith("narr_pizza_35") ? 1 : 0;
+        _player.Open(OvenBakeGameData.ContentSelect);
+        _player.WaitUntil(() => TaughtButton == Hall.deliveryBtn);
+
+        _player.Wait(5);
+        Hall.EndDeliveryCustomerTutorial();
+        _player.Wait(2);
+        Assert.Equal((1, false, 3, Vec2.One), (narrations, IsInvited, Data.GetFoodTruckEventCount(), Hall.deliveryBtn.Owner.LocalScale));
+    }
+
+    [Fact]
+    public void A_bonus_past_the_end_raises_the_level_once_and_carries_over()
+    {
+        Data.SaveAddHallGaugeCount(28);
+        Data.getContentGauge = true;
+        Data.AddFoodTruckEventCount();
+        HallTours.Open(_player);
+        Hall.FillGauge(1);
+        Assert.Equal((1, 33, false), (Data.GetCurrLevel(), Data.GetHallGaugeCount(), IsInvited));
+
+        _player.WaitForScene(OvenBakeGameData.LevelUp);
+        _player.WaitForScene(OvenBakeGameData.ContentSelect);
+        _player.WaitUntil(() => IsInvited);
+        Assert.Equal((0.1f, false), (MathF.Round(Hall.widthGauge.bar.FillAmount, 3), Data.levelUpEvent));
+
+        new Waiter(_player).DeclineInvitation();
+        _player.WaitUntil(() => Customers.Count == 4, withinSeconds: 13);
+        Assert.Equal((0, true), (Data.GetFoodTruckEventCount(), Hall.tycoonBtn.Interactouble));
+    }
+
+    [Theory]
+    [InlineData(0, 1280, 3f, 7.8f)]
+    [InlineData(1, 1280, 0.1f, 7.8f)]
+    [InlineData(2, 1280, -4.8f, 7.8f)]
+    [InlineData(2, 1560, -3.4f, 6.4f)]
+    public void The_camera_springs_back_into_its_levels_range(int level, int width, float left, float right)
+    {
+        var waiter = HallTours.Open(_player, level);
+        _player.Resize(width, 720);
+        foreach (var (far, rest) in new[] { (-30, left), (30, right) })
+        {
+            waiter.LookAt(far);
+            Assert.Equal(rest, Hall.hallCamera.Owner.X, 0.01f);
+        }
+    }
+}
