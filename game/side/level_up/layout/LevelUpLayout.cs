@@ -3,7 +3,7 @@ using Varnik.Module.Resolution;
 
 namespace OvenBake_Scripts.LevelUp;
 
-/// <summary>The street before the restaurant: a chef on either side, customers looking on, and the new food in the middle.</summary>
+/// <summary>The street before the restaurant: a chef on either side, customers looking on, the new food between.</summary>
 public static class LevelUpLayout
 {
     private const int BackOrder = -30, HaloOrder = -20, CustomerOrder = -10, FoodOrder = 5, FrontOrder = 10;
@@ -17,7 +17,8 @@ public static class LevelUpLayout
     private static Template Party => new("Party", party =>
     {
         party.Particles(Effects.Celebration, ParticleScaler.AboveTheScene);
-        party.Child("Shower", at: (0, ResolutionManager.Instance.GameRealSize.Y + 0.3f)).Particles(Shower, ParticleScaler.AboveTheScene);
+        party.Child("Shower", at: (0, ResolutionManager.Instance.GameRealSize.Y + 0.3f))
+            .Particles(Shower, ParticleScaler.AboveTheScene);
     });
 
     public static void Build(SceneObject scene)
