@@ -42,6 +42,7 @@ public static class SceneList
     private static void Home(SceneObject scene)
     {
         var home = HomeLayout.Build(scene, nextScene: OvenBakeGameData.Intro);
-        scene.Child("Sounds").Add(new HomeSoundManager { homeSoundData = SoundSourceData.Load("home"), playBtn = home.playButton });
+        var sounds = SoundSourceData.Load("home");
+        scene.Child("Sounds").Add(new HomeSoundManager { homeSoundData = sounds, playBtn = home.playButton });
     }
 }

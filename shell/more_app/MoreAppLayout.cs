@@ -1,5 +1,4 @@
 using Varnik.Module.CommonScene;
-using Varnik.Module.Core;
 using Varnik.Module.Resolution;
 using static Varnik.Module.Popup.PopupParts;
 
@@ -51,7 +50,7 @@ internal static class MoreAppLayout
                 .Add(new MoreAppList { appPrefab = Entry() }),
             footer = content.Element("Footer").Image(Pictures["footer"]).Hidden(),
             varnikLogo = MakersLogo(awning),
-            closeButton = page.Element("Close", (76, -76)).Anchored(Anchor.TopLeft).PictureButton(Skin("button_back")).OnBackKey(),
+            closeButton = HomeLayout.BackButton(page),
         });
     }
 

@@ -30,8 +30,8 @@ public sealed partial class SplashScene
     public void ShowMaintenancePopup(long endMilliSec)
     {
         var end = GetDateTimeByMilliseconds(endMilliSec);
-        var message = string.Format(
-            Texts.GetStringByKey("maintenance"), end.Year, $"{end.Month:00}", $"{end.Day:00}", $"{end.Hour:00}", $"{end.Minute:00}");
+        var message = string.Format(Texts.GetStringByKey("maintenance"),
+            end.Year, $"{end.Month:00}", $"{end.Day:00}", $"{end.Hour:00}", $"{end.Minute:00}");
         if (Texts.isUseArabic)
             message = ArabicShaper.Shape(message);
         Popups.CreateServiceExceptionOrNull(message, Texts.GetStringByKey("confirm"), _ => Quit())?.SetActiveExitButton(false);

@@ -101,7 +101,8 @@ public sealed partial class SplashScene : Component
     private void AskForConsent(InitData data)
     {
         var terms = string.Format(Texts.GetDefaultStringByKey("terms"), data.service_url, data.privacy_url);
-        Popups.CreatePrivacyPolicyOrNull(Texts.GetDefaultStringByKey("notice"), terms, Texts.GetDefaultStringByKey("confirm"), _ =>
+        var (title, confirm) = (Texts.GetDefaultStringByKey("notice"), Texts.GetDefaultStringByKey("confirm"));
+        Popups.CreatePrivacyPolicyOrNull(title, terms, confirm, _ =>
         {
             PopupManager.Instance.DestroyPopup();
             Scenes.Load(nextScene);

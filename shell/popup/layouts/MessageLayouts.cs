@@ -53,7 +53,7 @@ internal static class MessageLayouts
     {
         var (picture, frame) = FramedPicture(root, "popup_mint", at: (0, -8));
         var ribbon = frame.Element("Ribbon", (0, 14), (600, 112)).Anchored(Anchor.Top).Image(Skin("ribbon"));
-        var title = ribbon.Clipped().Element("Title", (0, 10), (440, 52)).Label("", 32, Color.White, outline: 3).Shrinking();
+        var title = ribbon.Clipped().Element("Title", (0, 5), (440, 52)).Label("", 32, Color.White, outline: 3).Shrinking();
         return new()
         {
             advertisementImage = picture,

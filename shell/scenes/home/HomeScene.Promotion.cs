@@ -49,7 +49,8 @@ public sealed partial class HomeScene
 
     private void ShowVarnikAppPopup(Promotion entry)
     {
-        Log.Info($"{this} >> PopUp PackageName : {entry.package_name} , Img URL : {entry.img_url} , PopupTitle : {entry.img_text}");
+        Log.Info(
+            $"{this} >> PopUp PackageName : {entry.package_name} , Img URL : {entry.img_url} , PopupTitle : {entry.img_text}");
         Server.DownloadSprite(entry.img_url, picture =>
         {
             if (_isMovingToNextScene)

@@ -32,12 +32,15 @@ public static class HomeLayout
             playButton = play,
             playImage = play.Face!,
             settingButton = CornerButton(canvas, "Settings", "button_settings", x: -76),
-            backButton = canvas.Element("Back", (76, -76)).Anchored(Anchor.TopLeft).PictureButton(Skin("button_back")).OnBackKey(),
+            backButton = BackButton(canvas),
             sideAds = sideAds,
             hiddenBlock = canvas.Element("Blocker").Stretched().Image(Color.Clear).Hidden(),
             nextSceneName = nextScene,
         });
     }
+
+    internal static CustomUIButton BackButton(SceneObject canvas) =>
+        canvas.Element("Back", (76, -76)).Anchored(Anchor.TopLeft).PictureButton(Skin("button_back")).OnBackKey();
 
     private static void Window(SceneObject window, string guest, int facing)
     {

@@ -58,8 +58,14 @@ public sealed class HomeTests : ShellBench
     {
         foreach (var (reset, changed, expected) in new[] { (1, 1, "a"), (2, 1, "b"), (3, 1, "c"), (4, 1, "a"), (4, 2, "a") })
         {
-            var entries = new[] { (OwnPackage, 0), ("", 0), ("c", 3), ("a", 1), ("b", 2) }.Select(it =>
-                new { package_name = it.Item1, view_order = it.Item2, img_text = it.Item1, img_url = At("a.png"), fix_date = changed });
+            var entries = new[] { (OwnPackage, 0), ("", 0), ("c", 3), ("a", 1), ("b", 2) }.Select(it => new
+            {
+                package_name = it.Item1,
+                view_order = it.Item2,
+                img_text = it.Item1,
+                img_url = At("a.png"),
+                fix_date = changed,
+            });
             Serve("/init/", new { popup = entries, init = new { use_popup = 1, reset_popup = reset } });
             LaunchToHome();
             Assert.Equal(expected, Popup<Advertisement>().titleText.Text);
@@ -172,8 +178,16 @@ public sealed class HomeTests : ShellBench
         },
     });
 
-    private object Event(string event_name, string btn_text, int fix_date) =>
-        new { tbl_key = event_name, event_name, btn_text, fix_date, interval = 60_000, event_link = At(event_name), img_url = At("e.png") };
+    private object Event(string event_name, string btn_text, int fix_date) => new
+    {
+        tbl_key = event_name,
+        event_name,
+        btn_text,
+        fix_date,
+        interval = 60_000,
+        event_link = At(event_name),
+        img_url = At("e.png"),
+    };
 
     private void OpenReviewFromSettings()
     {

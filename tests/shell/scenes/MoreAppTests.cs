@@ -44,7 +44,8 @@ public sealed class MoreAppTests : ShellBench
             Player.Drag(OnTheCarousel, OnTheCarousel + new Vec2(pixels / 100f, 0));
             Player.Wait(1);
             Assert.Equal($"{expected}", Assert.Single(page.loopBanner.bannerList, it => Math.Abs(it.Owner.X) < 0.01f).Owner.Name);
-            Assert.Equal(names.Select(name => name == expected), page.dotNavigation.Owner.GetAllBelow<Toggle>().Select(dot => dot.IsOn));
+            var dots = page.dotNavigation.Owner.GetAllBelow<Toggle>();
+            Assert.Equal(names.Select(name => name == expected), dots.Select(dot => dot.IsOn));
         }
         Assert.Equal(objects, page.loopBanner.bannerList.Count);
         Assert.Empty(Player.OpenedUrls);
@@ -79,7 +80,8 @@ public sealed class MoreAppTests : ShellBench
     public void APageThatComesAfterTheClosingIsDropped()
     {
         using var closed = new ManualResetEventSlim();
-        Server.On("/more_app/", request => request["last_key"] == "0" || closed.Wait(10_000) ? PageAfter(request["last_key"]!) : Answer.HangUp);
+        Server.On("/more_app/", request =>
+            request["last_key"] == "0" || closed.Wait(10_000) ? PageAfter(request["last_key"]!) : Answer.HangUp);
         var page = OpenPage();
         Player.Drag((0, -3), (0, 1));
         WaitForRequest("/more_app/", "last_key=20");

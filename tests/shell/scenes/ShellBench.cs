@@ -63,13 +63,15 @@ public abstract class ShellBench : IDisposable
         return Player.Find<T>();
     }
 
-    protected static string TextOf(Component part) => string.Join('|', part.Owner.GetAllBelow<Label>().Select(label => label.Text));
+    protected static string TextOf(Component part) =>
+        string.Join('|', part.Owner.GetAllBelow<Label>().Select(label => label.Text));
 
     protected List<LoopbackServer.Request> Asked(string inPath) =>
         [.. Server.Requests.Where(request => request.Path.Contains(inPath))];
 
     /// <summary>Waits for a request whose form has all these fields, given as "home=1".</summary>
     protected void WaitForRequest(string inPath, params string[] fields) => Player.WaitUntil(
-        () => Asked(inPath).Any(request => fields.All(field => field.Split('=') is [var name, var value] && request[name] == value)),
+        () => Asked(inPath).Any(request =>
+            fields.All(field => field.Split('=') is [var name, var value] && request[name] == value)),
         what: $"{inPath} with {string.Join(", ", fields)}");
 }

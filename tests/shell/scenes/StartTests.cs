@@ -84,7 +84,7 @@ public sealed class StartTests : ShellBench
     [Fact]
     public void ConsentIsAskedUntilItIsGiven()
     {
-        Serve("/init/", new { personalInfoGet = 1, service_url = "https://example.org/terms", privacy_url = "file:///etc/passwd" });
+        Serve("/init/", new { personalInfoGet = 1, service_url = "https://example.org/terms", privacy_url = "file:///bin/sh" });
         Launch();
         Popup<PrivacyPolicy>();
         Launch();
@@ -134,7 +134,8 @@ public sealed class StartTests : ShellBench
          "popup": [{"package_name": "LONG", "img_text": "LONG", "img_url": "SERVER/broken.png"}],
          "init": {"use_popup": 1, "use_mores": {"youtube": 1, "home_apps": 1, "more_apps": 2},
                   "notice_info": {"tbl_key": "1", "text": "LONG", "interval": -9223372036854775808},
-                  "event_info": [{"btn_text": "LONG", "event_link": "LONG", "img_url": "SERVER/broken.png"}, {"tbl_key": "LONG"}]}}
+                  "event_info": [{"btn_text": "LONG", "event_link": "LONG", "img_url": "SERVER/broken.png"},
+                                 {"tbl_key": "LONG"}]}}
         """)]
     public void NoReplyKeepsAChildFromPlaying(string data)
     {

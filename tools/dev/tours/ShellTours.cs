@@ -99,7 +99,7 @@ public static class ShellTours
         var picture = Art.Atlas("app")["icon"].ToTexture().EncodePng();
         DataFolder.Current.Write("icon.png", picture);
         DataFolder.Current.Write("banner.png", Art.Atlas("CommonScene/home_skeleton")["restaurant"].ToTexture().EncodePng());
-        string[] names = ["Toy Train", "Paint Pots", "The Little Garden by the Sea, and Other Stories", "Bath Time", "Zoo", "ABC"];
+        string[] names = ["Toy Train", "Paint Pots", "The Little Garden and Other Stories", "Bath Time", "Zoo", "ABC"];
         var apps = names.Select(name => new { package_name = name, ad_name = name, img_url = "/icon.png" });
         var banners = names[..3].Select(name => new { package_name = name, img_text = name, img_url = "/banner.png" });
         Cache("init", new { apps, init = new { use_mores = new { youtube = 1, home_apps = 1, more_apps = 1 } } });
