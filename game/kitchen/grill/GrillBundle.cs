@@ -79,8 +79,9 @@ public abstract class GrillBundle : TycoonGrabObjectBase
             return;
         base.OnRelease(input);
 
-        // A tall one may be held by its top, so that only its middle gets to the customer.
-        var isOffered = TryGetSpecificClassBelow(out TycoonCustomer? customer) || TryGetSpecificClassBelow(out customer, TouchCollider!.Offset);
+        // A tall one may be held by its top, with its foot still on the counter.
+        var toFinger = InputManager.Instance.GetInputWorldPosition() - Owner.Position;
+        var isOffered = TryGetSpecificClassBelow(out TycoonCustomer? customer) || TryGetSpecificClassBelow(out customer, toFinger);
         if (!isOffered || !_canSell || !customer!.CheckRemainOrder(TycoonCustomer.MainSlot))
         {
             ReturnPlateToOriginalState();

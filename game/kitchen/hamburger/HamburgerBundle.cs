@@ -12,6 +12,9 @@ public sealed class HamburgerBundle : GrillBundle
     public bool onTopCover;
     public required UserInput burgerTopInput;
 
+    /// <summary>Rises with the stack, so that a drop on top of a tall one is caught.</summary>
+    public required Collider stackTopArea;
+
     private bool _whileCover;
     private Tween? _frontBunMoveTween;
 
@@ -77,6 +80,12 @@ public sealed class HamburgerBundle : GrillBundle
                 SettleBun("tycoon_3_burger_bun_01");
                 _frontBunMoveTween = Top.MoveLocalTo(TopAside, 0.25f).Delayed(0.5f).Linear().OnComplete(() => SetToppingState(true));
             });
+    }
+
+    protected override void Stack(Action addItem, int subStep)
+    {
+        base.Stack(addItem, subStep);
+        stackTopArea.Offset = Owner.ToLocal(toppingPoint.Owner.Position);
     }
 
     protected override void MakeWayForNext() => Kitchen.Scene.hamburgerMaker.ChangeHamburgerBundle();

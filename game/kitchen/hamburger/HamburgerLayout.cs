@@ -55,6 +55,7 @@ internal sealed class HamburgerLayout() : GrillLayout<EHamburgerToppingKind>("bu
         {
             bundleSortingGroup = item.Require<SortingGroup>(),
             bunBundle = bun,
+            stackTopArea = item.Add(new BoxCollider { Size = (2.2f, 1.3f) }),
             bunSrArr = [top, bottom],
 
             // Its body is off, so that a drop on it finds the burger.

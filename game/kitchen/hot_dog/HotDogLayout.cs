@@ -14,7 +14,7 @@ internal sealed class HotDogLayout() : GrillLayout<EHotDogToppingKind>("hotdog",
     {
         var station = scene.Child("Hot Dog Station").Hidden();
         var counter = Counter(station);
-        var place = station.Child("Hot Dog Place", KitchenLayout.Board + (0, 0.15f));
+        var place = station.Child("Hot Dog Place", KitchenLayout.Board + (0, 0.2f));
         var maker = station.Add(new HotDogMaker
         {
             makeAtlas = Atlas,
@@ -42,7 +42,7 @@ internal sealed class HotDogLayout() : GrillLayout<EHotDogToppingKind>("hotdog",
 
     private static HotDogBundle HotDog(SceneObject item)
     {
-        var space = item.Grouped(GrillBundle.RestingOrder).BoxCollider(DropArea, offset: (0, -0.15f)).Body().Child("Space").Scaled(Zoom);
+        var space = item.Grouped(GrillBundle.RestingOrder).BoxCollider(DropArea, offset: (0, -0.2f)).Body().Child("Space").Scaled(Zoom);
         var bun = space.Child("Bun");
         var (back, front) = (Picture(bun.Child("Back", BackHalf), BackOrder), bun.Child("Front"));
         var next = space.Child("Next");

@@ -10,13 +10,14 @@ internal static class FryerLayout
 
     private static ParticleStyle Spatter => Effects.Splash.Streaming(14) with
     {
+        Sprites = Effects.Sprites("dot"),
         Colors = Effects.Colors("#FFE98A", "#FFCF3D"),
         Area = (1.4f, 0.1f),
         Spread = 70,
         Speed = (1.8f, 3),
         Size = (0.25f, 0.45f),
         Lifetime = (0.4f, 0.5f),
-        Children = [Effects.Steam with { Area = (1.3f, 0.1f), Rate = 5 }],
+        Children = [Effects.Steam with { Area = (1.3f, 0.1f), Rate = 3, Size = (0.5f, 0.7f) }],
     };
 
     public static OvenBakeSideMake Build(SceneObject station, string kind)

@@ -31,7 +31,7 @@ public static class GrillTours
         for (var step = 0; step <= (food == ETycoonType.Burger ? BurgerLesson.SideStep : HotDogLesson.ServeStep); step++)
         {
             cook.WorkUntil(() => lesson.Step == step);
-            player.Wait(2.2f);
+            player.Wait(2.8f);
             player.Moment($"step-{step}");
         }
         cook.WorkUntil(() => Cook.IsFinished);
