@@ -54,7 +54,8 @@ public abstract class GrillBun(GrillPart whenLocked) : TycoonGrabObjectBase
         if (!swabBun)
             return;
         var look = Kitchen.Scene.checkSwabMainKind ? 0 : 1;
-        (bunSrArr[0].Sprite, bunSrArr[1].Sprite, myIndex) = (swabFrontBunDataArr[look], swabBackBunDataArr[look], FirstSwabIndex + look);
+        (bunSrArr[0].Sprite, bunSrArr[1].Sprite) = (swabFrontBunDataArr[look], swabBackBunDataArr[look]);
+        myIndex = FirstSwabIndex + look;
     }
 
     private void Raise(int by) => Array.ForEach(bunSrArr, half => half.SortingOrder += by);

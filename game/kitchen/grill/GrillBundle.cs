@@ -81,7 +81,8 @@ public abstract class GrillBundle : TycoonGrabObjectBase
 
         // A tall one may be held by its top, with its foot still on the counter.
         var toFinger = InputManager.Instance.GetInputWorldPosition() - Owner.Position;
-        var isOffered = TryGetSpecificClassBelow(out TycoonCustomer? customer) || TryGetSpecificClassBelow(out customer, toFinger);
+        var isOffered = TryGetSpecificClassBelow(out TycoonCustomer? customer)
+            || TryGetSpecificClassBelow(out customer, toFinger);
         if (!isOffered || !_canSell || !customer!.CheckRemainOrder(TycoonCustomer.MainSlot))
         {
             ReturnPlateToOriginalState();

@@ -21,7 +21,8 @@ public abstract class GrillMaker<T>(string food, string mainSprite, int firstOrd
     public Sprite MainSprite => makeAtlas[mainSprite];
 
     /// <summary>A topping or a sauce, as it lies on the food.</summary>
-    public Sprite SpriteOf(T kind) => makeAtlas[IndexOf(kind) < FirstSauce ? $"{food}_topping_{kind.Key()}" : $"{food}_{kind.Key()}"];
+    public Sprite SpriteOf(T kind) =>
+        makeAtlas[IndexOf(kind) < FirstSauce ? $"{food}_topping_{kind.Key()}" : $"{food}_{kind.Key()}"];
 
     public void SetCanMoveBun(bool on) => Array.ForEach(bunArr, source => source.SetCanMove(on));
     public void SetCanMoveTopping(bool on) => Array.ForEach(toppingArr, source => source.SetCanMove(on));
@@ -59,7 +60,8 @@ public abstract class GrillMaker<T>(string food, string mainSprite, int firstOrd
                 ShowMainGhost(isGrab);
                 break;
             case GrillPart.Bun:
-                Bundle.SetBunAlphaGuide(makeAtlas[$"{food}_bun_front_{bunIndex}"], makeAtlas[$"{food}_bun_back_{bunIndex}"], isGrab);
+                Bundle.SetBunAlphaGuide(
+                    makeAtlas[$"{food}_bun_front_{bunIndex}"], makeAtlas[$"{food}_bun_back_{bunIndex}"], isGrab);
                 break;
         }
     }

@@ -2,13 +2,14 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace OvenBake_Scripts.Tycoon;
 
-/// <summary>The piece on top of a tub, or a bottle of sauce. Dropped on the food, it adds a layer and pops up at home again.</summary>
+/// <summary>The piece on top of a tub, or a bottle of sauce. It adds a layer to the food, and pops up at home.</summary>
 public abstract class GrillTopping<T> : TycoonGrabObjectBase where T : struct, Enum
 {
     private const int CarryLift = 5;
 
     /// <summary>By kind.</summary>
-    private static readonly string[] Groups = ["protein", "protein", "vege", "vege", "protein", "vege", "sauce", "sauce", "sauce"];
+    private static readonly string[] Groups =
+        ["protein", "protein", "vege", "vege", "protein", "vege", "sauce", "sauce", "sauce"];
 
     public T myKind;
     public string toppingOnSoundKey = "";

@@ -78,7 +78,8 @@ public sealed class HamburgerBundle : GrillBundle
             .OnComplete(() =>
             {
                 SettleBun("tycoon_3_burger_bun_01");
-                _frontBunMoveTween = Top.MoveLocalTo(TopAside, 0.25f).Delayed(0.5f).Linear().OnComplete(() => SetToppingState(true));
+                _frontBunMoveTween = Top.MoveLocalTo(TopAside, 0.25f).Delayed(0.5f).Linear()
+                    .OnComplete(() => SetToppingState(true));
             });
     }
 

@@ -59,8 +59,13 @@ internal sealed class HamburgerLayout() : GrillLayout<EHamburgerToppingKind>("bu
             bunSrArr = [top, bottom],
 
             // Its body is off, so that a drop on it finds the burger.
-            burgerTopInput = top.Owner.BoxCollider((1.7f, 1.2f), offset: (0.05f, 0.18f)).Body(simulated: false).Add(new UserInput { useClick = true }),
-            bunGuideSrArr = [Picture(space.Child("Ghost", BunPlace + TopClosed), TopOrder), Picture(space.Child("Ghost", BunPlace + Bottom), BottomOrder)],
+            burgerTopInput = top.Owner.BoxCollider((1.7f, 1.2f), offset: (0.05f, 0.18f)).Body(simulated: false)
+                .Add(new UserInput { useClick = true }),
+            bunGuideSrArr =
+            [
+                Picture(space.Child("Ghost", BunPlace + TopClosed), TopOrder),
+                Picture(space.Child("Ghost", BunPlace + Bottom), BottomOrder),
+            ],
             alphaGuideSr = Picture(next.Child("Ghost")),
             toppingPoint = next.Add(new HamburgerToppingPoint
             {

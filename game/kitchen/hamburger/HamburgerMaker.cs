@@ -1,7 +1,8 @@
 namespace OvenBake_Scripts.Tycoon.Hamburger;
 
 /// <summary>The burger station. Each item goes on top of the ones before it.</summary>
-public sealed class HamburgerMaker() : GrillMaker<HamburgerMaker.EHamburgerToppingKind>("burger", "patty_1", firstOrder: -17, orderStep: 1)
+public sealed class HamburgerMaker()
+    : GrillMaker<HamburgerMaker.EHamburgerToppingKind>("burger", "patty_1", firstOrder: -17, orderStep: 1)
 {
     public required HamburgerBundle hamburgerBundle;
     public required Template<HamburgerBundle> hamburgerBundlePref;

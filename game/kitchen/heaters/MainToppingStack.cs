@@ -22,8 +22,9 @@ public sealed class MainToppingStack : Component
     {
         Kitchen.Lesson.PauseTutorial();
         Tweens.KillAllOf(Owner, complete: true);
+        var look = mainToppingKindIndex == MainTopping.Sausage ? hotDogMainSkelData : burgerMainSkelData;
         mainToppingPref.Make(Owner, at: InputManager.Instance.GetInputWorldPosition())
-            .InitTopping(this, mainToppingKindIndex == MainTopping.Sausage ? hotDogMainSkelData : burgerMainSkelData, mainToppingKindIndex);
+            .InitTopping(this, look, mainToppingKindIndex);
         SetCanInput(false);
     }
 }

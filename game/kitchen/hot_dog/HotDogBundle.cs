@@ -40,7 +40,8 @@ public sealed class HotDogBundle : GrillBundle
         RefreshColliderData();
     });
 
-    protected override TweenSequence LandBun() => Tweens.Sequence().Append(bunBundle.JumpLocalTo(Vec2.Zero, 1, MoveSeconds).Linear())
+    protected override TweenSequence LandBun() => Tweens.Sequence()
+        .Append(bunBundle.JumpLocalTo(Vec2.Zero, 1, MoveSeconds).Linear())
         .OnComplete(() =>
         {
             SettleBun("tycoon_3_hotdog_bun");

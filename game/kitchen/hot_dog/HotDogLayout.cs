@@ -42,7 +42,8 @@ internal sealed class HotDogLayout() : GrillLayout<EHotDogToppingKind>("hotdog",
 
     private static HotDogBundle HotDog(SceneObject item)
     {
-        var space = item.Grouped(GrillBundle.RestingOrder).BoxCollider(DropArea, offset: (0, -0.2f)).Body().Child("Space").Scaled(Zoom);
+        item.Grouped(GrillBundle.RestingOrder).BoxCollider(DropArea, offset: (0, -0.2f)).Body();
+        var space = item.Child("Space").Scaled(Zoom);
         var bun = space.Child("Bun");
         var (back, front) = (Picture(bun.Child("Back", BackHalf), BackOrder), bun.Child("Front"));
         var next = space.Child("Next");
@@ -52,7 +53,8 @@ internal sealed class HotDogLayout() : GrillLayout<EHotDogToppingKind>("hotdog",
             bunBundle = bun,
             frontBun = front,
             bunSrArr = [Picture(front.Child("Half"), FrontOrder), back],
-            bunGuideSrArr = [Picture(space.Child("Ghost"), FrontOrder + 2), Picture(space.Child("Ghost", BackHalf), FrontOrder + 1)],
+            bunGuideSrArr =
+                [Picture(space.Child("Ghost"), FrontOrder + 2), Picture(space.Child("Ghost", BackHalf), FrontOrder + 1)],
             alphaGuideSr = Picture(next.Child("Ghost")),
             toppingPoint = next.Add(new HotDogToppingPoint
             {

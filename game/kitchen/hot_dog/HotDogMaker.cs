@@ -1,7 +1,8 @@
 namespace OvenBake_Scripts.Tycoon.HotDog;
 
 /// <summary>The hot dog station. Each item goes into the bun behind the ones before it.</summary>
-public sealed class HotDogMaker() : GrillMaker<HotDogMaker.EHotDogToppingKind>("hotdog", "sausage_1", firstOrder: 19, orderStep: -1)
+public sealed class HotDogMaker()
+    : GrillMaker<HotDogMaker.EHotDogToppingKind>("hotdog", "sausage_1", firstOrder: 19, orderStep: -1)
 {
     public required HotDogBundle hotDogBundle;
     public required Template<HotDogBundle> hotDogBundlePref;

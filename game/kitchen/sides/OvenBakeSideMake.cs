@@ -2,7 +2,7 @@ using OvenBake_Scripts.Tycoon.Tutorial;
 
 namespace OvenBake_Scripts.Tycoon;
 
-/// <summary>The fryer. One tap fries the basket, the next lifts the fries out, and the third refills it and fries again.</summary>
+/// <summary>The fryer. One tap fries, the next lifts the fries out, and the third refills it and fries again.</summary>
 public sealed class OvenBakeSideMake : Component
 {
     public const string Potato = "potato";
@@ -81,7 +81,8 @@ public sealed class OvenBakeSideMake : Component
     private Steps CFrySide()
     {
         var haste = Kitchen.InLesson ? LessonSpeedUp : 1;
-        Sounds.Play(Kitchen.InLesson ? "tycoon_3_frying_tuto" : sideKind == Potato ? "tycoon_3_potato_fry" : "tycoon_3_onionring_fry");
+        Sounds.Play(Kitchen.InLesson ? "tycoon_3_frying_tuto"
+            : sideKind == Potato ? "tycoon_3_potato_fry" : "tycoon_3_onionring_fry");
         loopParticle.On();
         miniTimer.StartTimer(FrySeconds / haste);
         sideFryer.TimeScale = sideFry.TimeScale = FrySpeed * haste;

@@ -59,7 +59,8 @@ public sealed class OvenBakeSidePack : TycoonGrabObjectBase
         if (!_canSell)
             return;
         base.OnRelease(input);
-        if (TryGetSpecificClassBelow(out TycoonCustomer? customer, OvenBakeSide.Reach) && customer.CheckRemainOrder(TycoonCustomer.SideSlot))
+        if (TryGetSpecificClassBelow(out TycoonCustomer? customer, OvenBakeSide.Reach)
+            && customer.CheckRemainOrder(TycoonCustomer.SideSlot))
         {
             customer.EatOrder(TycoonCustomer.SideSlot);
             ReturnToSideLocalPos();

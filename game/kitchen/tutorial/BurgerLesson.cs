@@ -9,7 +9,8 @@ public sealed class BurgerLesson(GrillCounter counter, SortingGroup hamBurgerBun
     public const int CoverStep = 3, ServeStep = 4, FryStep = 5, PackStep = 6, SideStep = 7;
 
     private Vec2 Basket => Counter.Fryer.sideFry.Owner.Position + (0.35f, 1);
-    private Component[] Frying => [Counter.Fryer.sideFryer, Counter.Fryer.sideFry, Counter.Fryer.miniTimer.Owner.GetAbove<SortingGroup>()!];
+    private Component[] Frying =>
+        [Counter.Fryer.sideFryer, Counter.Fryer.sideFry, Counter.Fryer.miniTimer.Owner.GetAbove<SortingGroup>()!];
 
     public override void Play()
     {

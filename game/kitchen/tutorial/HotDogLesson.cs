@@ -1,7 +1,8 @@
 namespace OvenBake_Scripts.Tycoon.Tutorial;
 
 /// <summary>Bun, roast, fill, serve.</summary>
-public sealed class HotDogLesson(GrillCounter counter, SortingGroup hotDogBundle) : GrillLesson(counter, hotDogBundle, stepCount: 4)
+public sealed class HotDogLesson(GrillCounter counter, SortingGroup hotDogBundle)
+    : GrillLesson(counter, hotDogBundle, stepCount: 4)
 {
     public const int ServeStep = 3;
 

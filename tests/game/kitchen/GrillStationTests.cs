@@ -49,7 +49,8 @@ public sealed class GrillStationTests : KitchenTest
             Player.Wait(0.6f);
         }
         var layers = Food.Owner.GetAllBelow<GrillToppingPref>();
-        Assert.Equal(Enumerable.Range(0, 15).Select(item => firstOrder + item * step), layers.Select(layer => layer.toppingSr.SortingOrder));
+        Assert.Equal(Enumerable.Range(0, 15).Select(item => firstOrder + item * step),
+            layers.Select(layer => layer.toppingSr.SortingOrder));
         Assert.All(layers.Zip(layers.Skip(1)), pair => Assert.InRange(pair.Second.Owner.Y - pair.First.Owner.Y, 0.1f, 0.14f));
         AssertRefused(Counter.Toppings[5], Roasted!);
 
@@ -108,7 +109,8 @@ public sealed class GrillStationTests : KitchenTest
         Player.Tap(made);
         Player.Wait(1);
         Assert.Equal((1, 0, false), (TimesHeard("tycoon_3_eat"), Station.toppingNum, Food.onBun));
-        Assert.All(["bun_put", "sauce_put", "give"], step => Assert.Contains($"tycoon_{food}_{step}".ToLowerInvariant(), Reported()));
+        Assert.All(["bun_put", "sauce_put", "give"],
+            step => Assert.Contains($"tycoon_{food}_{step}".ToLowerInvariant(), Reported()));
     }
 
     [Fact]
@@ -166,7 +168,8 @@ public sealed class GrillStationTests : KitchenTest
 
         AssertRefused(Counter.Buns[0]);
         Player.Wait(0.7f);
-        Assert.Equal((GrillLesson.StackStep, true), (Kitchen.tutorialManager.Current.Step, Kitchen.tutorialManager.dragGuideHand.IsActive));
+        Assert.Equal(GrillLesson.StackStep, Kitchen.tutorialManager.Current.Step);
+        Assert.True(Kitchen.tutorialManager.dragGuideHand.IsActive);
     }
 
     private void Roast(int heater)

@@ -23,7 +23,8 @@ internal static class FryerLayout
     public static OvenBakeSideMake Build(SceneObject station, string kind)
     {
         var fryer = station.Child("Fryer", FryerAt);
-        var body = fryer.Child("Body").Rig("fryer", Grill.FurnitureOrder - 1, play: "off", skin: kind).BoxCollider((2.3f, 2.25f), offset: (0, 0.4f));
+        var body = fryer.Child("Body").Rig("fryer", Grill.FurnitureOrder - 1, play: "off", skin: kind)
+            .BoxCollider((2.3f, 2.25f), offset: (0, 0.4f));
         var signs = fryer.Child("Signs").Grouped(Grill.SourceOrder);
         return fryer.Add(new OvenBakeSideMake
         {
@@ -40,7 +41,10 @@ internal static class FryerLayout
     }
 
     private static OvenBakeSide Fries(SceneObject fries) => fries.BoxCollider((1, 0.8f), OvenBakeSide.Reach).Body()
-        .Add(new OvenBakeSide { sideSkelAnim = fries.Rig("fry_portion", CarriedOrder, play: "carried").Require<Rig>() }.Audible());
+        .Add(new OvenBakeSide
+        {
+            sideSkelAnim = fries.Rig("fry_portion", CarriedOrder, play: "carried").Require<Rig>(),
+        }.Audible());
 
     private static OvenBakeSidePack Pack(SceneObject station, string kind, SceneObject fryer, int side)
     {

@@ -6,7 +6,7 @@ namespace OvenBake_Scripts.Tycoon;
 /// </summary>
 internal abstract class GrillLayout<T>(string food, int mainKind, string sideKind) where T : struct, Enum
 {
-    /// <summary>A food's own space is this much larger than the world, so that the steps of its stack suit the chunky drawings.</summary>
+    /// <summary>The scale of a food's own space, which makes the steps of its stack suit the chunky drawings.</summary>
     protected const float Zoom = 1.3f;
 
     /// <summary>A little more than the board, in every direction.</summary>
@@ -42,16 +42,19 @@ internal abstract class GrillLayout<T>(string food, int mainKind, string sideKin
     private GrillBun[] Buns(SceneObject station)
     {
         station.Child("Basket", Basket).Sprite(Grill.Atlas["bread_basket"], Grill.MatOrder);
-        return [.. Enumerable.Range(0, BunCount).Select(index => Bun(station.Child("Bun", Basket + (0, (1 - index) * BunSpacing)), index))];
+        return [.. Enumerable.Range(0, BunCount)
+            .Select(index => Bun(station.Child("Bun", Basket + (0, (1 - index) * BunSpacing)), index))];
     }
 
     private GrillBun Bun(SceneObject item, int index)
     {
         var middle = item.LocalPosition;
-        var front = item.Sprite(Half("back", index), Grill.SourceOrder).Child("Front", ArrangeBun(item)).Sprite(Half("front", index), Grill.SourceOrder);
+        var front = item.Sprite(Half("back", index), Grill.SourceOrder)
+            .Child("Front", ArrangeBun(item)).Sprite(Half("front", index), Grill.SourceOrder);
         item.BoxCollider(new Vec2(1.7f, BunSpacing) / item.LocalScale, (middle - item.LocalPosition) / item.LocalScale).Body();
         var bun = NewBun(
-            [front.Require<SpriteRenderer>(), item.Require<SpriteRenderer>()], [Half("front", 2), Half("front", 3)], [Half("back", 2), Half("back", 3)]);
+            [front.Require<SpriteRenderer>(), item.Require<SpriteRenderer>()],
+            [Half("front", 2), Half("front", 3)], [Half("back", 2), Half("back", 3)]);
         (bun.myIndex, bun.swabBun) = (index, index == BunCount - 1);
         return item.Add(bun.Audible());
     }
@@ -78,5 +81,6 @@ internal abstract class GrillLayout<T>(string food, int mainKind, string sideKin
     }
 
     private static SceneObject Bottle(SceneObject station, string kind, int index) => station
-        .Child(kind, Bottles + ((index - 1) * BottleSpacing, 0)).Sprite(Grill.Atlas[kind], Grill.SourceOrder).BoxCollider((BottleSpacing, 1.35f));
+        .Child(kind, Bottles + ((index - 1) * BottleSpacing, 0)).Sprite(Grill.Atlas[kind], Grill.SourceOrder)
+        .BoxCollider((BottleSpacing, 1.35f));
 }

@@ -7,12 +7,14 @@ internal static class HeaterLayout
     private const int BelowTheMeat = -4, AboveTheMeat = 1;
 
     private static readonly Vec2 OnTheBars = (0, 0.16f);
+    private static readonly Vec2[] Places = [(2.54f, -1.3f), (2.54f, -2.72f)];
 
     public static MainToppingStack Build(SceneObject station, string food, int mainKind)
     {
         var meat = mainKind == MainTopping.Sausage ? "sausage" : "patty";
-        OvenBakeHeater[] heaters = [.. new[] { -1.3f, -2.72f }.Select(y => Heater(station.Child("Heater", at: (2.54f, y)), food, meat))];
-        var tray = station.Child("Tray", at: (4.95f, -3.02f)).Sprite(Art.Atlas("kitchen/" + food)[meat + "_tray"], Grill.SourceOrder)
+        var heaters = Array.ConvertAll(Places, at => Heater(station.Child("Heater", at), food, meat));
+        var tray = station.Child("Tray", at: (4.95f, -3.02f))
+            .Sprite(Art.Atlas("kitchen/" + food)[meat + "_tray"], Grill.SourceOrder)
             .BoxCollider((2.4f, 1.15f), offset: (0, 0.05f));
         return tray.Add(new MainToppingStack
         {
