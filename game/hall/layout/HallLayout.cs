@@ -1,3 +1,4 @@
+using OvenBake_Scripts.ContentsSelect.Deco;
 using Varnik.Module.HandsGuide.Scripts;
 using static Varnik.Module.ScreenEffect.ScreenData;
 
@@ -31,6 +32,8 @@ public static class HallLayout
             soundSourceData = SoundSourceData.Load("hall"),
             uiAttachParent = camera.Owner.Child("Hand").Grouped(HallOrder.Held),
             contentSelectAtlas = Sprites,
+            decoAtlas = DecoLayout.Sprites,
+            decoManager = DecoLayout.Build(scene, camera, hud, room, furniture),
             sceneLoader = hud.Loader,
             hallCamera = camera,
             hallInput = room.Input,

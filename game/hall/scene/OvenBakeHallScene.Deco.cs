@@ -1,3 +1,4 @@
+using OvenBake_Scripts.ContentsSelect.Deco;
 using static Varnik.Module.Services.AnalyticsManager;
 
 namespace OvenBake_Scripts.ContentsSelect;
@@ -6,6 +7,9 @@ namespace OvenBake_Scripts.ContentsSelect;
 public sealed partial class OvenBakeHallScene
 {
     private const float DecoSeconds = 0.5f, DecoScale = 0.85f, DecoLift = 0.15f, DecoCamX = 2, SmallHallCamX = 3;
+
+    public required Atlas decoAtlas;
+    public required OvenBakeDecoManager decoManager;
 
     /// <summary>Extra camera travel at both ends.</summary>
     private float _camInDecoModeValue;
@@ -25,6 +29,11 @@ public sealed partial class OvenBakeHallScene
         hallInput.Enabled = false;
         GlideCamera(DecoCamX).OnComplete(() => setUI.SetBlockInput(false));
         ResizeRoom(DecoScale, DecoLift);
+        decoManager.SetDecoIcon(true, () =>
+        {
+            hallInput.Enabled = true;
+            decoManager.SetExitDecoButton(true);
+        });
     }
 
     public void ExitDecoMode() => Run(CExitDecoMode());

@@ -80,7 +80,7 @@ public sealed partial class OvenBakeHallScene
     {
         if (Data.GetCurrLevel() < 1 || widthGauge.gaugeFull || !IsDue(decoTutorial))
             yield break;
-        hallTutorial.PlayDecoSelectTutorial(touchCallback: null);
+        hallTutorial.PlayDecoSelectTutorial(() => decoManager.SetTutorial(hallTutorial));
         tutoCallback();
     }
 }

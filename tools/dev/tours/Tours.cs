@@ -17,6 +17,8 @@ public static class Tours
         HallTours.Menu,
         HallTours.Invitation,
         HallTours.Guest,
+        DecoTours.Lesson,
+        DecoTours.Themes,
         KitchenTours.PizzaLessonTour,
         KitchenTours.PizzaRounds,
         KitchenTours.HeapedPizza,
@@ -45,6 +47,7 @@ public static class Tours
         KitchenTours.Romp(ETycoonType.Burger),
         KitchenTours.Romp(ETycoonType.HotDog),
         SpecialGuestTours.Romp,
+        DecoTours.Romp,
         FoodTruckTours.Romp,
         DeliveryTours.Romp,
     ];

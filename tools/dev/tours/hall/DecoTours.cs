@@ -1,0 +1,93 @@
+using OvenBake_Scripts.Common;
+using OvenBake_Scripts.ContentsSelect;
+using static OvenBake.Dev.Waiter;
+using static OvenBake_Scripts.ContentsSelect.Deco.OvenBakeDecoManager;
+
+namespace OvenBake.Dev;
+
+/// <summary>The hall's shop: its tutorial with a first purchase, and every theme in turn until nothing is left to buy.</summary>
+public static class DecoTours
+{
+    public const int PriceOfEverything = 198;
+
+    private static readonly string[] ThemeNames = ["home", "candy", "jungle", "castle", "sea", "space"];
+
+    public static Tour Lesson { get; } = new("deco-lesson", PlayLesson);
+    public static Tour Themes { get; } = new("deco-themes", PlayThemes) { BusiestMoment = "wipe" };
+
+    public static Romp Romp { get; } = new(
+        "deco",
+        player => Open(player, coins: player.Options.Seed * 37 % 250, level: player.Options.Seed % 3).Enter(),
+        player =>
+        {
+            // What the monkey began last may still be on its way: into the shop, out of it, or out of the hall.
+            player.Wait(2);
+            if (IsInHall)
+                new Shopper(player).BuyWhatTheBalanceAllows();
+        });
+
+    /// <summary>Opens the hall with that balance.</summary>
+    public static Shopper Open(Player player, int coins, int level = 1)
+    {
+        OvenBakeGameData.Instance.coinScore = coins;
+        OvenBakeGameData.Instance.SaveCoinScore();
+        HallTours.Open(player, level);
+        return new Shopper(player);
+    }
+
+    /// <summary>The same, up to the guide hand on the shop's button.</summary>
+    public static Shopper OpenUntaught(Player player, int coins)
+    {
+        var shopper = Open(player, coins);
+        Preferences.Remove($"canTuto_ovenbake_{OvenBakeHallTutorial.decoTutorial}");
+        player.Open(OvenBakeGameData.ContentSelect);
+        player.WaitUntil(() => TaughtButton == Hall.decoBtn);
+        return shopper;
+    }
+
+    private static void PlayLesson(Player player)
+    {
+        var shopper = OpenUntaught(player, coins: 8);
+        Watch(player, 0.4f, "button");
+        shopper.Enter();
+        player.Moment("pictograms");
+        shopper.Choose(ERewardDecoKind.Table, 5);
+        Watch(player, 0.05f, "too-dear");
+        shopper.Choose(ERewardDecoKind.Table, 2);
+        Watch(player, 0.25f, "bought");
+        shopper.Leave();
+    }
+
+    private static void PlayThemes(Player player)
+    {
+        var shopper = Open(player, PriceOfEverything, level: 2);
+        for (var theme = 1; theme < ThemeNames.Length; theme++)
+        {
+            shopper.Enter();
+            foreach (var kind in Shopper.Kinds)
+            {
+                shopper.Choose(kind, theme);
+                if (theme == 2 && kind == ERewardDecoKind.Tile)
+                    Watch(player, 0.55f, "wipe");
+                if (theme == 3)
+                    Watch(player, 1.2f, $"{kind}-stickers".ToLowerInvariant());
+            }
+            if (!Shopper.ForSale.Any())
+            {
+                player.Tap(Shopper.Shop.exitDecoButton);
+                Watch(player, 3, "all-bought");
+                new Waiter(player).Arrive();
+            }
+            else
+                shopper.Leave();
+            new Waiter(player).LookAt(-2);
+            Watch(player, 6, ThemeNames[theme]);
+        }
+    }
+
+    private static void Watch(Player player, float seconds, string moment)
+    {
+        player.Wait(seconds);
+        player.Moment(moment);
+    }
+}
