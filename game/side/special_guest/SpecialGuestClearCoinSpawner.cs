@@ -1,6 +1,6 @@
 namespace OvenBake_Scripts.SpecialGuest;
 
-/// <summary>The reward: coins hop out and fly into the coin counter one by one, as many as there are points whatever is paid.</summary>
+/// <summary>The reward: a coin hops out to each point, whatever is paid, and they fly into the counter one by one.</summary>
 public sealed class SpecialGuestClearCoinSpawner : Component
 {
     private const float FlightSeconds = 0.35f, CoinGap = 0.15f, BirthScale = 0.4f;
@@ -13,7 +13,8 @@ public sealed class SpecialGuestClearCoinSpawner : Component
 
     public required Template coinPref;
 
-    public void SpawnCoin(int addCoinNum, Action? endCallback, string soundKey) => Run(CSpawnCoin(addCoinNum, endCallback, soundKey));
+    public void SpawnCoin(int addCoinNum, Action? endCallback, string soundKey) =>
+        Run(CSpawnCoin(addCoinNum, endCallback, soundKey));
 
     public Steps CSpawnCoin(int addCoinNum, Action? endCallback, string soundKey)
     {

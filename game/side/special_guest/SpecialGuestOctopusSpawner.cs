@@ -1,6 +1,6 @@
 namespace OvenBake_Scripts.SpecialGuest;
 
-/// <summary>Sends an alien across the screen now and then. Tapped, it squirts ink, which blocks all touches for a moment.</summary>
+/// <summary>Sends an alien across the screen now and then. Tapped, it squirts ink, which briefly blocks touches.</summary>
 public sealed class SpecialGuestOctopusSpawner : Component
 {
     private const float SpawnSeconds = 8, FlightSpeed = 3.5f;

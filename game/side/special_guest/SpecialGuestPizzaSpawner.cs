@@ -1,6 +1,6 @@
 namespace OvenBake_Scripts.SpecialGuest;
 
-/// <summary>The row of pizzas. It moves one place to the right for each one eaten, so the front one is always before Pelko.</summary>
+/// <summary>The row of pizzas. It moves one place right for each one eaten, so the front one is always before Pelko.</summary>
 public sealed class SpecialGuestPizzaSpawner : Component
 {
     private const float _pizzaPlateXTerm = 2.15f, RowSpeed = 5, ParkedBeyondEdge = 2;

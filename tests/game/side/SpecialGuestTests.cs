@@ -110,7 +110,7 @@ public sealed class SpecialGuestTests
         {
             player.WaitUntil(() => Aliens().Any(), withinSeconds: 8.1f);
             var alien = Aliens().Single();
-            taken.Add(Array.FindIndex(spawner.pathBundle, path => Vec2.Distance(path.Children[0].Position, alien.Position) < 0.2f));
+            taken.Add(Array.FindIndex(spawner.pathBundle, path => (path.Children[0].Position - alien.Position).Length < 0.2f));
             player.WaitUntil(() => alien.IsDestroyed, withinSeconds: 7.9f);
         }
         Assert.Equal(Enumerable.Range(0, spawner.pathBundle.Length), taken.Distinct().Order());
@@ -148,5 +148,6 @@ public sealed class SpecialGuestTests
         return player;
     }
 
-    private static int BitesOf(int pizza) => Scenes.FindAll<SpecialGuestPizza>()[pizza].noneFeverBiteArr.Count(bite => bite.IsActive);
+    private static int BitesOf(int pizza) =>
+        Scenes.FindAll<SpecialGuestPizza>()[pizza].noneFeverBiteArr.Count(bite => bite.IsActive);
 }

@@ -4,7 +4,8 @@ namespace OvenBake_Scripts.SpecialGuest;
 
 internal static class GuestEffects
 {
-    public static ParticleStyle Touch => Sparkle with { Burst = 6, Lifetime = (0.35f, 0.55f), Children = [Ripple with { Size = 1.3f }] };
+    public static ParticleStyle Touch =>
+        Sparkle with { Burst = 6, Lifetime = (0.35f, 0.55f), Children = [Ripple with { Size = 1.3f }] };
 
     public static ParticleStyle FeverTouch => StarBurst with
     {
@@ -35,7 +36,8 @@ internal static class GuestEffects
     };
 
     /// <summary>A ring of them, wide enough to leave his face free.</summary>
-    public static ParticleStyle Hearts => Effects.Hearts with { Spread = 220, Radius = 1.15f, Speed = (1, 2), Lifetime = (0.7f, 1) };
+    public static ParticleStyle Hearts =>
+        Effects.Hearts with { Spread = 220, Radius = 1.15f, Speed = (1, 2), Lifetime = (0.7f, 1) };
 
     public static ParticleStyle Ink => Splash with
     {

@@ -40,7 +40,7 @@ public static class SpecialGuestLayout
             gauge = GuestWidgets.Timer(scene),
             comboDrawer = GuestWidgets.PizzaCount(scene),
             pelkoSkelAnim = Pelko(scene),
-            feverSkelAnim = scene.Child("Fever", at: (0, 0.4f)).Hidden().Rig("guest_fever", FeverOrder, play: "whirl").Require<Rig>(),
+            feverSkelAnim = Fever(scene),
             ufoSkelAnim = ufo,
             ufoParticle = ufo.Owner.SwitchedEffect(GuestEffects.Beam, at: (0, -2.3f), order: UfoOrder),
             screenTouchInput = scene.Child("Play Area").BoxCollider((18, 12)).Add(new UserInput { useClick = true }),
@@ -72,10 +72,14 @@ public static class SpecialGuestLayout
 
     private static Rig Pelko(SceneObject scene)
     {
-        var pelko = scene.Child("Pelko", at: (0.1f, -1.8f)).Scaled(PelkoScale).Rig("pelko", PelkoOrder, play: "idle_01").Require<Rig>();
+        var pelko = scene.Child("Pelko", at: (0.1f, -1.8f)).Scaled(PelkoScale)
+            .Rig("pelko", PelkoOrder, play: "idle_01").Require<Rig>();
         pelko.Masking = Masking.Outside;
         return pelko;
     }
+
+    private static Rig Fever(SceneObject scene) =>
+        scene.Child("Fever", at: (0, 0.4f)).Hidden().Rig("guest_fever", FeverOrder, play: "whirl").Require<Rig>();
 
     private static Rig Ufo(SceneObject scene)
     {
@@ -96,8 +100,14 @@ public static class SpecialGuestLayout
     private static SpecialGuestPizza Pizza(SceneObject pizza)
     {
         var dish = pizza.Child("Dish").Sprite(null, PizzaOrder);
-        var bites = Enumerable.Range(0, BitesToAPizza).Select(i => dish.Child("Bite").Sprite(Props[$"bite_{i}"], PizzaOrder).Hidden()).ToArray();
-        return pizza.Add(new SpecialGuestPizza { pizzaSr = dish.Require<SpriteRenderer>(), noneFeverBiteArr = bites, feverBiteArr = bites });
+        var bites = Enumerable.Range(0, BitesToAPizza)
+            .Select(i => dish.Child("Bite").Sprite(Props[$"bite_{i}"], PizzaOrder).Hidden()).ToArray();
+        return pizza.Add(new SpecialGuestPizza
+        {
+            pizzaSr = dish.Require<SpriteRenderer>(),
+            noneFeverBiteArr = bites,
+            feverBiteArr = bites,
+        });
     }
 
     private static (SpecialGuestTutorial, UserInput) Tutorial(SceneObject lesson)
@@ -105,7 +115,8 @@ public static class SpecialGuestLayout
         const int order = TutorialLayout.BackdropOrder;
         var backdrop = lesson.TutorialBackdrop();
         (backdrop.Masking, backdrop.Color) = (Masking.Outside, Night.WithAlpha(0.7f));
-        var light = lesson.Child("Light").Hidden().With(new SpriteMask { Sprite = Props["limelight"], FromOrder = order, ToOrder = order });
+        var light = lesson.Child("Light").Hidden()
+            .With(new SpriteMask { Sprite = Props["limelight"], FromOrder = order, ToOrder = order });
         var input = light.Child("Touch", FrontPizza).Particles(GuestEffects.Beckon, order + 1)
             .BoxCollider(size: (4, 6.6f), offset: (0, 2.1f)).Add(new UserInput { useClick = true });
         var tutorial = lesson.Add(new SpecialGuestTutorial
