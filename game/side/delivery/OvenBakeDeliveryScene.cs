@@ -43,7 +43,8 @@ public sealed class OvenBakeDeliveryScene : SceneBase<OvenBakeDeliveryScene>
     public void SetHurtSpeed() => entireSpeed = 0;
     public void SetZeroSpeed() => entireSpeed = 0;
 
-    public Tween SlowToStop(float seconds) => Tweens.Value(this, () => entireSpeed, speed => entireSpeed = speed, 0, seconds).Linear();
+    public Tween SlowToStop(float seconds) =>
+        Tweens.Value(this, () => entireSpeed, speed => entireSpeed = speed, 0, seconds).Linear();
 
     /// <summary>Starts the real run, after the tutorial stretch.</summary>
     public void StartMap(EDeliveryMapKind mapKind)

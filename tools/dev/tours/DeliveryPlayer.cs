@@ -15,6 +15,8 @@ public sealed class DeliveryPlayer(Player player)
     public static DeliveryNiloController Nilo => Scene.niloController;
     public static bool IsOver => Scene.clearPopUp.popUp.IsActive;
 
+    private static bool IsOnTheGround => Nilo.niloFoot.footRigid2D.IsGrounded;
+
     /// <summary>Opens a run that is not the tutorial.</summary>
     public DeliveryPlayer Open(EDeliveryMapKind map, int level)
     {
@@ -80,15 +82,16 @@ public sealed class DeliveryPlayer(Player player)
             See("hurt", after: 0.3f);
         else if (body.playDeliveryEvent)
         {
-            See("arrival", after: 0.3f);
-            See("hand-over", after: 0.7f);
-            See("thanks", after: 1.25f);
+            See(body.OnFever ? "ridden-hand-over" : "hand-over", after: 1);
+            See("thanks", after: 0.8f);
         }
+        else if (!Nilo.canJump && !Scene.isTutorial && IsOnTheGround && Scene.entireSpeed > 0)
+            See("house", after: 0.4f);
         else if (Nilo.deliveryEnding && Scene.entireSpeed == 0)
             See("finish", after: 2);
         else if (body.OnFever)
             See("fever", after: 1);
-        else if (Nilo.niloFoot.footRigid2D.IsGrounded && Nilo.Owner.Y > DeliveryLayout.GroundY + 1)
+        else if (IsOnTheGround && Nilo.Owner.Y > DeliveryLayout.GroundY + 1)
             See("platform");
     }
 

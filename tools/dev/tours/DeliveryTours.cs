@@ -17,7 +17,8 @@ public static class DeliveryTours
         {
             BusiestMoment = "fever",
         },
-        new("delivery-xmas", player => new DeliveryPlayer(player).Open(EDeliveryMapKind.xmas, level: 2).PlayToResult(() => false)),
+        new("delivery-xmas", player =>
+            new DeliveryPlayer(player).Open(EDeliveryMapKind.xmas, level: 2).PlayToResult(wantsToJump: () => false)),
     ];
 
     public static Romp Romp { get; } = new("delivery", Begin, player => new DeliveryPlayer(player).PlayToResult());

@@ -2,7 +2,7 @@ using static OvenBake_Scripts.Delivery.OvenBakeDeliveryScene;
 
 namespace OvenBake_Scripts.Delivery;
 
-/// <summary>The scenery: layers of like pieces that scroll at their shares of the scene's speed, and wrap around for ever.</summary>
+/// <summary>The scenery: layers of like pieces that scroll at shares of the scene's speed, and wrap around.</summary>
 public sealed partial class BackgroundBuilder : Component
 {
     private const float MiddleOverlap = 0.02f, BottomOverlap = 0.04f;

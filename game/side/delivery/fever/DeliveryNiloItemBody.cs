@@ -27,5 +27,6 @@ public sealed class DeliveryNiloItemBody : Component, IContactListener
         jelly.Owner.Destroy();
     }
 
-    protected override void OnCreate() => (_playerItemRigid, _playerItemCollider) = (Owner.Require<Body>(), Owner.Require<Collider>());
+    protected override void OnCreate() =>
+        (_playerItemRigid, _playerItemCollider) = (Owner.Require<Body>(), Owner.Require<Collider>());
 }

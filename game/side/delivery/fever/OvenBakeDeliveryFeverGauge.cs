@@ -9,6 +9,7 @@ public sealed class OvenBakeDeliveryFeverGauge : Component
     /// <summary>The share that is filled. The last jelly may take it past 1.</summary>
     public float gaugePer;
 
+    public required SceneObject gaugeBundle;
     public required SpriteRenderer gaugeSr;
     public required Sprite defaultGaugeFill, feverGaugeFill;
     public float feverDuration = 7;

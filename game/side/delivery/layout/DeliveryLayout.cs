@@ -57,22 +57,25 @@ public static class DeliveryLayout
             initSpawnPos = scene.Point("Map Start", (MapStartX, GroundY)),
             backGroundBuilder = background,
             tutorialBundle = tutorial,
-            tutorialInput = tutorial.Child("Touch Area").BoxCollider((18, 12), trigger: true).Add(new UserInput { useClick = true }),
+            tutorialInput = tutorial.Child("Touch Area").BoxCollider((18, 12), trigger: true)
+                .Add(new UserInput { useClick = true }),
         });
     }
 
     /// <summary>Reads from left to right: jellies lead to the motorcycle.</summary>
     private static OvenBakeDeliveryFeverGauge FeverGauge(Hud hud)
     {
-        var gauge = hud.Controls.Element("Fever Place", at: (0, 44)).Anchored(Anchor.Bottom).WorldUnits("Units").Child("Fever Gauge");
+        var place = hud.Controls.Element("Fever Place", at: (0, 44)).Anchored(Anchor.Bottom).WorldUnits("Units");
+        var gauge = place.Child("Fever Gauge");
         var bar = gauge.Child("Bar").Scaled(0.9f).Sprite(Common["gauge_frame"]);
-        var fill = bar.Child("Fill").Sprite(Common["gauge_fill_gold"]).Require<SpriteRenderer>();
+        var fill = bar.Child("Fill").Sprite(Common["gauge_fill_blue"]).Require<SpriteRenderer>();
         fill.FillAmount = 0;
         bar.Child("Outline").Sprite(Common["gauge_outline"]);
-        gauge.Child("Jelly", at: (-1.74f, 0)).Scaled(0.72f).Sprite(Pictures["pizza_jelly"]);
+        gauge.Child("Jelly", at: (-1.8f, 0)).Scaled(0.72f).Sprite(Pictures["pizza_jelly"]);
         gauge.Child("Prize", at: (1.88f, 0)).Sprite(Pictures["fever_badge"]);
         return gauge.Add(new OvenBakeDeliveryFeverGauge
         {
+            gaugeBundle = bar,
             gaugeSr = fill,
             defaultGaugeFill = fill.Sprite!,
             feverGaugeFill = Common["gauge_fill_red"],

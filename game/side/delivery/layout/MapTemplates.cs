@@ -15,19 +15,25 @@ internal static class MapTemplates
 
     public static Template<OvenBakeDeliverySpawnUnit> Cell()
     {
-        var small = (Effects.Sparkle with { Burst = 6, Children = [Effects.Ripple with { Size = 0.9f }] }).AsTemplate(0.8f, JellyOrder + 20);
-        var big = Effects.StarBurst.AsTemplate(0.7f, JellyOrder + 20);
+        var twinkle = Effects.Sparkle with { Burst = 6, Children = [Effects.Ripple with { Size = 0.9f }] };
+        var small = twinkle.AsTemplate(scale: 0.9f, JellyOrder);
+        var big = (Effects.StarBurst with { Burst = 6, Children = [twinkle] }).AsTemplate(scale: 0.8f, JellyOrder);
         return new("Cell", cell =>
         {
             var contents = cell.Child("Contents").Hidden();
-            var tile = contents.Child("Tile").BoxCollider((2.58f, 0.16f), offset: (0, -0.08f)).Tagged(OvenBakeDeliveryNiloFoot.TileTag);
+            var tile = contents.Child("Tile").BoxCollider((2.58f, 0.16f), offset: (0, -0.08f))
+                .Tagged(OvenBakeDeliveryNiloFoot.TileTag);
             var obstacle = contents.Child("Obstacle").BoxCollider((0.5f, 0.7f), offset: (0, 0.35f), trigger: true);
             return cell.Add(new OvenBakeDeliverySpawnUnit
             {
                 contents = contents,
                 basicSr = Blank(tile, TileOrder),
                 dangerPoint = Item(obstacle, EItemKind.Danger, ObstacleOrder),
-                jellyPointArr = [.. JellyPoints.Select(at => Jelly(at, EItemKind.Jelly, 0.3f)), Jelly((0, 0.85f), EItemKind.Big, 0.5f)],
+                jellyPointArr =
+                [
+                    .. JellyPoints.Select(at => Jelly(at, EItemKind.Jelly, radius: 0.3f)),
+                    Jelly((0, 0.85f), EItemKind.Big, radius: 0.5f),
+                ],
             });
 
             SpriteRenderer Jelly(Vec2 at, EItemKind kind, float radius) =>
@@ -62,12 +68,14 @@ internal static class MapTemplates
     public static Template<OvenBakeEndDelivery> EndPoint() => new("End Point", end =>
     {
         end.Child("Restaurant", at: (7, 0.14f)).Rig("delivery_finish", HouseOrder, play: "idle");
+        var rufa = end.Child("Rufa", at: (7.9f, 0)).Scaled(CastScale).Rig("rufa", JellyOrder, play: "wave");
         return end.BoxCollider((1, 30), offset: (0.5f, 10), trigger: true).Add(new OvenBakeEndDelivery
         {
-            rufaSkelAnim = end.Child("Rufa", at: (7.9f, 0)).Scaled(CastScale).Rig("rufa", JellyOrder, play: "wave").Require<Rig>(),
+            rufaSkelAnim = rufa.Require<Rig>(),
             niloEndingPoint = end.Point("Nilo's Place", (6.1f, 0)),
         });
     });
 
-    private static SpriteRenderer Blank(SceneObject point, int order) => point.Body().Sprite(null, order).Hidden().Require<SpriteRenderer>();
+    private static SpriteRenderer Blank(SceneObject point, int order) =>
+        point.Body().Sprite(null, order).Hidden().Require<SpriteRenderer>();
 }

@@ -7,7 +7,7 @@ internal static class RunnerLayout
 {
     private const int Order = 20;
 
-    // Together a floaty jump, 2.5 units high and 1.35 s long: above the highest step of the patterns (2.32), and along their arcs.
+    // A floaty jump, 2.5 units high and 1.35 s long: above the patterns' highest step (2.32), and along their arcs.
     private const float Mass = 1.43f, GravityScale = 1.15f;
 
     private static readonly Vec2 FacingRight = (-CastScale, CastScale);
@@ -37,13 +37,14 @@ internal static class RunnerLayout
         Size = (1.1f, 1.9f),
         Tilt = 0,
         Spin = 0,
-        Children = [Effects.StarBurst.Streaming(12) with { Area = (1, 1.6f), Direction = 175, Spread = 30, Drag = 0, Size = (0.3f, 0.6f) }],
+        Children = [Effects.Sparkle.Streaming(14) with { Area = (1, 1.6f), Direction = 175, Spread = 30, Speed = 5, Drag = 0 }],
     };
 
     public static DeliveryNiloController Build(SceneObject runner, OvenBakeDeliveryFeverGauge gauge)
     {
-        var flash = runner.Child("Crash", at: (0.5f, 0.8f)).Sprite(Pictures["crash"], Order + 1, Color.White.WithAlpha(0));
-        var controller = runner.Add(new DeliveryNiloController { feverGauge = gauge, crashEff = flash.Require<SpriteRenderer>() });
+        var flash = runner.Child("Crash", at: (0.5f, 0.8f)).Sprite(Pictures["crash"], Order + 1, Color.White.WithAlpha(0))
+            .Require<SpriteRenderer>();
+        var controller = runner.Add(new DeliveryNiloController { feverGauge = gauge, crashEff = flash });
         controller.niloFoot = runner.Add(new OvenBakeDeliveryNiloFoot
         {
             niloController = controller,
@@ -51,7 +52,7 @@ internal static class RunnerLayout
             footRigid2D = runner.Add(new Body { Falls = true, Mass = Mass, GravityScale = GravityScale }),
         });
         controller.niloBody = Figure(runner.Child("Body"), controller);
-        runner.Child("Reach").BoxCollider((1, 1.9f), offset: (0.1f, 0.8f), trigger: true).Body()
+        runner.Child("Reach").BoxCollider((1.2f, 1.9f), offset: (0.2f, 0.8f), trigger: true).Body()
             .Add(new DeliveryNiloItemBody { niloController = controller });
         return controller;
     }

@@ -1,8 +1,9 @@
 using static OvenBake_Scripts.Delivery.OvenBakeDeliverySpawnUnit;
 using static OvenBake_Scripts.Delivery.OvenBakeDeliverySpawnUnit.EUnitKind;
-using Pattern = System.Collections.Generic.IReadOnlyDictionary<int, OvenBake_Scripts.Delivery.OvenBakeDeliveryMapSpawner.SSpawnUnit>;
 
 namespace OvenBake_Scripts.Delivery;
+
+using Pattern = IReadOnlyDictionary<int, OvenBakeDeliveryMapSpawner.SSpawnUnit>;
 
 // The patterns. A cell's key is its row times the pattern's columns, plus its column.
 public sealed partial class OvenBakeDeliveryMapSpawner

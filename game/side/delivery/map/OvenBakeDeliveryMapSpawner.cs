@@ -83,7 +83,8 @@ public sealed partial class OvenBakeDeliveryMapSpawner : Component
         foreach (var (key, cell) in pattern.OrderBy(cell => cell.Key))
         {
             var (row, column) = Math.DivRem(key, patternLength);
-            Place(spawnUnitPref, (_patternXTerm * column, _patternYTerm * row)).SetUnit(cell.unitKind, cell.hasLine, _mapKind, deliveryAtlas);
+            var unit = Place(spawnUnitPref, (_patternXTerm * column, _patternYTerm * row));
+            unit.SetUnit(cell.unitKind, cell.hasLine, _mapKind, deliveryAtlas);
         }
         _spawnInitLocalPosX += _patternXTerm * patternLength + Gap;
     }

@@ -61,7 +61,7 @@ public sealed partial class DeliveryNiloBody : Component, IContactListener
     public void ForceReset()
     {
         PutMotorCycleAway();
-        (onHurt, _onMotorCycle, _feverStartCallback) = (false, false, null);
+        (onHurt, _onFever, _onMotorCycle, _feverStartCallback) = (false, false, false, null);
         _invincibleBlinkSeq.Kill();
         _bodySkelAnim.Alpha = 1;
         SetNiloAnim(EPlayerState.Run, loop: true);

@@ -1,6 +1,6 @@
 namespace OvenBake_Scripts.Delivery;
 
-/// <summary>The runner's jump. In the air the foot is a trigger, which passes up through platforms and lands coming down.</summary>
+/// <summary>The runner's jump. In the air the foot is a trigger, which rises through platforms and lands on them.</summary>
 public sealed class OvenBakeDeliveryNiloFoot : Component, IContactListener
 {
     /// <summary>On the bodies that can be landed on.</summary>
