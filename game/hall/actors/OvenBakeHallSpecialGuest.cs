@@ -32,8 +32,8 @@ public sealed partial class OvenBakeHallSpecialGuest : Component
             FlyOut();
             return;
         }
-        Owner.Sound("con_2_ufo_in");
-        HeadFor(targetChair);
+        SetTarget(targetChair);
+        ActingByState();
         gameBubbleInput.onPress += OnPressBubble;
         gameBubbleInput.onRelease += OnReleaseBubble;
     }
@@ -45,21 +45,40 @@ public sealed partial class OvenBakeHallSpecialGuest : Component
         ufoSkelAnim.TimeScale = pelkoSkelAnim.TimeScale = presence.TimeScale;
         _moveTween?.TimeScale = presence.TimeScale;
         if (_currState == ESpecialGuestState.MoveToSit && _targetChair is null && presence.TimeScale > 0)
-            HeadFor(Hall.FindCloseTargetChair(Owner));
+            ReExploreTarget();
     }
 
-    private void HeadFor(OvenBakeHallChair? chair)
+    private void SetTarget(OvenBakeHallChair? chair)
     {
         _targetChair = chair;
-        _moveTween?.Kill();
-        if (chair is null)
-            return;
-        (_targetPosX, _ufoUp) = (chair.GetSpecialGuestSitPos().X, chair.Owner.Y > 0);
-        MoveToTargetPoint(ESpecialGuestState.MoveToSit, () =>
+        if (chair is not null)
+            (_targetPosX, _ufoUp) = (chair.GetSpecialGuestSitPos().X, chair.Owner.Y > 0);
+    }
+
+    private void ActingByState()
+    {
+        switch (_currState)
         {
-            _currState = ESpecialGuestState.Order;
-            _orderCor = Run(CPlayOrderEvent(chair));
-        });
+            case ESpecialGuestState.MoveToSit when _targetChair is not null:
+                Owner.Sound("con_2_ufo_in");
+                MoveToTargetPoint(ESpecialGuestState.MoveToSit, () => _currState = ESpecialGuestState.Order);
+                break;
+            case ESpecialGuestState.Order when _targetChair is { } chair:
+                _orderCor = Run(CPlayOrderEvent(chair));
+                break;
+            case ESpecialGuestState.MoveToSit or ESpecialGuestState.Out:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(_currState));
+        }
+    }
+
+    private void ReExploreTarget()
+    {
+        _moveTween?.Kill();
+        SetTarget(Hall.FindCloseTargetChair(Owner));
+        if (_targetChair is not null)
+            MoveToTargetPoint(ESpecialGuestState.MoveToSit, endCallback: null);
     }
 
     private void FlyOut()
@@ -70,15 +89,16 @@ public sealed partial class OvenBakeHallSpecialGuest : Component
         MoveToTargetPoint(ESpecialGuestState.Out, Owner.Destroy);
     }
 
-    private void MoveToTargetPoint(ESpecialGuestState state, Action endCallback)
+    private void MoveToTargetPoint(ESpecialGuestState state, Action? endCallback)
     {
         _currState = state;
-        _moveTween = Owner.MoveXTo(_targetPosX, FlightSpeed).AsSpeed().Linear().OnUpdate(WatchChair).OnComplete(endCallback);
+        _moveTween = Owner.MoveXTo(_targetPosX, FlightSpeed).AsSpeed().Linear()
+            .OnUpdate(WatchChair).OnComplete(endCallback + ActingByState);
     }
 
     private void WatchChair()
     {
         if (!_isOut && _targetChair is { autoCanSit: false })
-            HeadFor(Hall.FindCloseTargetChair(Owner));
+            ReExploreTarget();
     }
 }

@@ -44,7 +44,7 @@ public sealed class HallFurniture
             presence = presence.Add<HallPresence>(),
             foodSr = presence.Child("Food").Sprite(null, order: 1, masking: Masking.Outside).Require<SpriteRenderer>(),
             eatMaskBundle = bites,
-            eatMaskArr = [Bite(bites, (0.4f, 0.42f), 0.66f), Bite(bites, (0.3f, 0.22f), 0.9f), Bite(bites, (0, 0.2f), 1.6f)],
+            eatMaskArr = [Bite(bites, (0.38f, 0.34f), 0.62f), Bite(bites, (0.32f, 0.24f), 0.8f), Bite(bites, (0, 0.2f), 1.6f)],
             coinSpawner = CoinBurst(dish, (-0.38f, 0.55f), (0.38f, 0.55f)),
         });
     });

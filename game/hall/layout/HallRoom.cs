@@ -53,7 +53,7 @@ public sealed class HallRoom
 
     private SpriteRenderer Window(float x) => Put("Window", "contents_object_window_0", (x, WindowY), HallOrder.Window);
 
-    private SpriteRenderer Pot(float x) => Put("Pot", "contents_object_pot_0", (x, -0.55f), HallOrder.Pot);
+    private SpriteRenderer Pot(float x) => Put("Pot", "contents_object_pot_0", (x, -0.72f), HallOrder.Pot);
 
     private void Ornaments()
     {
@@ -61,8 +61,6 @@ public sealed class HallRoom
         Put("Shelf", "shelf", (WindowPairs[1], 1.55f), HallOrder.WallDecor);
         var clock = Put("Clock", "clock", (-0.25f, 2.15f), HallOrder.WallDecor).Owner;
         Sway(clock.Child("Pendulum").Sprite(Sprites["pendulum"], HallOrder.WallDecor - 1), degrees: 12, seconds: 0.7f);
-        foreach (var x in new[] { 7.6f, 2.2f, -2.7f, -8.1f, -13 })
-            Put("Lamp", "lamp", (x, 4.36f), HallOrder.WallDecor);
     }
 
     private static void Sway(SceneObject item, float degrees, float seconds) =>

@@ -10,10 +10,10 @@ public static class InvitationLayout
         // The card's buttons are in the world, so the dimmer lets touches through.
         var dimmer = scene.FittedCanvas("Invitation Dimmer", HallOrder.Invitation - 1).Element("Dimmer").Stretched()
             .Image(Palette.Cocoa.WithAlpha(0), blocksPointer: false).Hidden();
-        var invitation = camera.Owner.Child("Invitation");
+        var invitation = camera.Owner.Child("Invitation").Scaled(1.2f);
         var card = invitation.Child("Card").Scaled(0).Hidden();
         var back = Envelope(card, "envelope_back", HallOrder.Invitation);
-        card.Child("Picture").Sprite(Sprites["invitation_card"], HallOrder.Invitation + 1);
+        Picture(card);
 
         return invitation.Add(new OvenBakeHallFoodTruckInvitation
         {
@@ -26,6 +26,15 @@ public static class InvitationLayout
             playFullParticle = Effects.Confetti.AsTemplate(),
             sceneLoader = loader,
         });
+    }
+
+    private static void Picture(SceneObject card)
+    {
+        var picture = card.Child("Picture").Grouped(HallOrder.Invitation + 1).Sprite(Sprites["invitation_card"]);
+        var truck = picture.Child("Truck", (-0.12f, -1.36f)).Scaled(0.48f).Rig("food_truck", order: 3, play: "rattling");
+        truck.Child("Inside").Sprite(Art.Atlas("food_truck/park")["truck_inside"], order: 1);
+        truck.Child("Driver", (-2.05f, 1.05f)).Scaled(0.85f)
+            .Rig("nilo", order: 2, play: "wave", skin: OvenBakeGameData.Instance.GetNiloRufaSkinStr());
     }
 
     private static Rig Envelope(SceneObject card, string rig, int order) => card.Child("Envelope").Rig(rig, order).Require<Rig>();

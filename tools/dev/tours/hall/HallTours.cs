@@ -126,10 +126,17 @@ public static class HallTours
         waiter.LookAt(Landing()!.Owner.X);
         player.WaitUntil(() => ((OvenBakeHallSpecialGuest)Landing()!.Occupant!).pelkoSkelAnim.IsLive);
         After(player, 0.3f, "landing");
-        player.Moment("busy");
         player.WaitUntil(() => AskingGuest is not null);
         player.Moment("asking");
+
+        // Five customers, the guest, and a dish in view that is paying.
+        bool IsPaying(OvenBakeHallChair chair) => Hall.hallCamera.View.Contains(chair.Owner.Position)
+            && chair.servingFoodPos.Find("Coin") is not null;
+        waiter.ServeUntil(() => Landing() is { } chair && Hall.hallCamera.View.Contains(chair.Owner.Position)
+            && Hall.hallChairList.Any(IsPaying), withinSeconds: 3000);
+        player.Moment("busy");
         waiter.ServeUntil(() => Landing() is null);
+        player.Wait(6);
     }
 
     private static void After(Player player, float seconds, string moment)
