@@ -5,8 +5,8 @@ namespace OvenBake_Scripts.ContentsSelect.Deco;
 /// <summary>The tray along the bottom of the view, with a sticker and its price tag for each variant.</summary>
 public static class DecoBarLayout
 {
-    private const float StickerGap = 1.62f, StickerY = OvenBakeDecoBar.InDepth + 0.78f;
-    private static readonly Vec2 TagAt = (0.3f, -0.56f);
+    private const float StickerGap = 1.62f, StickerY = OvenBakeDecoBar.InDepth + 0.86f;
+    private static readonly Vec2 TagAt = (0.3f, -0.55f);
 
     public static OvenBakeDecoBar Build(SceneObject camera, OvenBakeDecoManager manager)
     {

@@ -8,23 +8,20 @@ public static class DecoLayout
     /// <summary>Above the furniture, and below the guide hand.</summary>
     public const int PictogramOrder = 30, BarOrder = 40;
 
-    private const int IncomingWall = HallOrder.Wall + 1;
+    private const int IncomingWall = HallOrder.Wall + 1, BurstOrder = PictogramOrder - 1;
     private static readonly Vec2 WipeSize = (36.8f, 12);
 
     public static Atlas Sprites => Art.Atlas("deco");
 
-    // The manager puts it at the top of the view, from where it hangs down as a curtain along the edge of the wipe.
-    private static Template WipeGlitter => new("Wipe Glitter", glitter => glitter.With(new ParticleScaler()).Child("Curtain", (0, -4))
-        .Particles(Effects.Sparkle with
-        {
-            Sprites = Effects.Sprites("sparkle", "sparkle", "star_plain"),
-            Burst = 0,
-            Rate = 220,
-            Area = (0.6f, 9),
-            StaysInWorld = true,
-            Lifetime = (0.35f, 0.7f),
-            Size = (0.5f, 1.2f),
-        }));
+    // Made at the top of the view, from where it hangs down along the edge of the wipe: a streak of light that sheds stars.
+    private static Template WipeGlitter => new("Wipe Glitter", glitter =>
+    {
+        var stars = Effects.Sparkle with { Sprites = Effects.Sprites("sparkle", "star_plain"), Area = (0.7f, 9), Size = (0.5f, 1.1f) };
+        var curtain = glitter.With(new ParticleScaler { particleSortingOrder = BurstOrder }).Child("Curtain", (0, -4.5f));
+        curtain.Child("Streak").Add(new SpriteRenderer { Sprite = Sprites["wipe_edge"], Size = (1.7f, 12), SortingOrder = IncomingWall + 1 });
+        curtain.Child("Stars").Particles(stars with { Burst = 30, Rate = 50, Duration = 0.8f, Children = [] });
+        curtain.Child("Trail").Particles(stars with { Burst = 0, Rate = 140, StaysInWorld = true });
+    });
 
     public static OvenBakeDecoManager Build(SceneObject scene, Camera camera, Hud hud, HallRoom room, HallFurniture furniture)
     {
@@ -42,11 +39,11 @@ public static class DecoLayout
         SpriteRenderer[] windows = [.. Bursting(room.Windows, 0), .. room.Windows.Select(FloatingStar), .. room.WindowBackdrops];
         manager.decoIconArr =
         [
-            Pictogram(ERewardDecoKind.Tile, (-0.25f, 1.1f), [room.Back]),
+            Pictogram(ERewardDecoKind.Tile, (0.4f, -1.75f), [room.Back]),
             Pictogram(ERewardDecoKind.Window, (2.2f, 2.75f), windows),
-            Pictogram(ERewardDecoKind.Table, (1.6f, 0.75f), Bursting(furniture.TablePictures, 0.8f)),
-            Pictogram(ERewardDecoKind.Chair, (3.4f, 0.55f), Bursting(furniture.ChairPictures, 0.8f)),
-            Pictogram(ERewardDecoKind.Pot, (6.2f, 0.9f), Bursting(room.Pots, 0.8f)),
+            Pictogram(ERewardDecoKind.Table, (1.5f, 0.95f), Bursting(furniture.TablePictures, 0.8f)),
+            Pictogram(ERewardDecoKind.Chair, (3.5f, 0.7f), Bursting(furniture.ChairPictures, 0.8f)),
+            Pictogram(ERewardDecoKind.Pot, (-1.5f, 1.5f), Bursting(room.Pots, 0.8f)),
             Pictogram(ERewardDecoKind.Board, (4.9f, 2.95f), Bursting(room.Boards, 0)),
         ];
         manager.decoIconArr[(int)ERewardDecoKind.Tile].changeDecoRendererArr = [IncomingTile(room)];
@@ -67,7 +64,8 @@ public static class DecoLayout
 
     private static SpriteRenderer[] Bursting(IReadOnlyList<SpriteRenderer> things, float height)
     {
-        var burst = HallLayout.Effect(Effects.Dust with { Burst = 6, Radius = 0.55f, Children = [Effects.Sparkle with { Speed = (2, 5) }] });
+        var puff = Effects.Dust with { Burst = 6, Radius = 0.55f, Children = [Effects.Sparkle with { Speed = (2, 5) }] };
+        var burst = new Template("Burst", effect => effect.Above(BurstOrder).Particles(puff).Add<ParticleScaler>());
         foreach (var thing in things)
             thing.Owner.Add(new DecoParticle { decoParticle = burst, particleSpawnPoint = thing.Owner.Point("Burst", (0, height)) });
         return [.. things];
@@ -76,14 +74,14 @@ public static class DecoLayout
     private static SpriteRenderer IncomingTile(HallRoom room) =>
         room.Back.Owner.Child("Incoming").Add(new SpriteRenderer { Size = HallRoom.BackSize, Tiled = true, SortingOrder = IncomingWall });
 
-    /// <summary>Behind a porthole it is a starfish, and behind a spaceship's window a star.</summary>
+    /// <summary>In a porthole it is a starfish, and in a spaceship's window a star.</summary>
     private static SpriteRenderer FloatingStar(SpriteRenderer window, int index)
     {
         var side = index % 2 == 0 ? 1 : -1;
         var drift = window.Owner.Child("Drift", (0.26f, 0.26f)).Rotated(-14 * side);
         drift.RotateTo(14 * side, 1.7f).Eased(Ease.InOutSine).Yoyo();
         drift.MoveLocalYTo(0.38f, 1.2f + 0.1f * index).Eased(Ease.InOutSine).Yoyo();
-        return drift.Child("Star").Hidden().Sprite(HallLayout.Sprites["window_star"], HallOrder.View + 1).Require<SpriteRenderer>();
+        return drift.Child("Star").Hidden().Sprite(HallLayout.Sprites["window_star"], HallOrder.Window + 1).Require<SpriteRenderer>();
     }
 
     // A sign on an arm, hinged beyond the right edge of the view: turned upright it is out of sight.

@@ -68,7 +68,7 @@ public static class DecoTours
             {
                 shopper.Choose(kind, theme);
                 if (theme == 2 && kind == ERewardDecoKind.Tile)
-                    Watch(player, 0.55f, "wipe");
+                    Watch(player, 0.5f, "wipe");
                 if (theme == 3)
                     Watch(player, 1.2f, $"{kind}-stickers".ToLowerInvariant());
             }
