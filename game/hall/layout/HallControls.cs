@@ -29,8 +29,14 @@ public sealed class HallControls
 
     private static Atlas Common => Art.Atlas("common");
 
-    public static LoopParticleOnOff Sparkles(CustomUIButton button) =>
-        button.Owner.WorldUnits("Sparkles").SwitchedEffect(Effects.Sparkle.Streaming(14) with { Radius = (0.4f, 0.65f) });
+    public static LoopParticleOnOff Sparkles(CustomUIButton button)
+    {
+        var sparkles = button.Owner.WorldUnits("Sparkles").SwitchedEffect(Effects.Sparkle.Streaming(14) with { Radius = (0.4f, 0.65f) });
+
+        // They go when the button ducks away, as it does for the shop.
+        sparkles.Owner.Require<ParticleEmitter>().ScalesWithParents = true;
+        return sparkles;
+    }
 
     // Beside the blocker and behind it, so that a tutorial can lift one button above it.
     private static CustomUIButton Button(Hud hud, string name, string sprite, int slot, Action? onComplete)

@@ -39,7 +39,7 @@ public static class DecoLayout
         SpriteRenderer[] windows = [.. Bursting(room.Windows, 0), .. room.Windows.Select(FloatingStar), .. room.WindowBackdrops];
         manager.decoIconArr =
         [
-            Pictogram(ERewardDecoKind.Tile, (0.4f, -1.75f), [room.Back]),
+            Pictogram(ERewardDecoKind.Tile, (0.1f, -1.5f), [room.Back]),
             Pictogram(ERewardDecoKind.Window, (2.2f, 2.75f), windows),
             Pictogram(ERewardDecoKind.Table, (1.5f, 0.95f), Bursting(furniture.TablePictures, 0.8f)),
             Pictogram(ERewardDecoKind.Chair, (3.5f, 0.7f), Bursting(furniture.ChairPictures, 0.8f)),

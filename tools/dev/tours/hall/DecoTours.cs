@@ -1,5 +1,6 @@
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.ContentsSelect;
+using static OvenBake.Dev.HallTours;
 using static OvenBake.Dev.Waiter;
 using static OvenBake_Scripts.ContentsSelect.Deco.OvenBakeDecoManager;
 
@@ -48,19 +49,19 @@ public static class DecoTours
     private static void PlayLesson(Player player)
     {
         var shopper = OpenUntaught(player, coins: 8);
-        Watch(player, 0.4f, "button");
+        After(player, 0.4f, "button");
         shopper.Enter();
         player.Moment("pictograms");
         shopper.Choose(ERewardDecoKind.Table, 5);
-        Watch(player, 0.05f, "too-dear");
+        After(player, 0.05f, "too-dear");
         shopper.Choose(ERewardDecoKind.Table, 2);
-        Watch(player, 0.25f, "bought");
+        After(player, 0.25f, "bought");
         shopper.Leave();
     }
 
     private static void PlayThemes(Player player)
     {
-        var shopper = Open(player, PriceOfEverything, level: 2);
+        var (shopper, waiter) = (Open(player, PriceOfEverything, level: 2), new Waiter(player));
         for (var theme = 1; theme < ThemeNames.Length; theme++)
         {
             shopper.Enter();
@@ -68,26 +69,16 @@ public static class DecoTours
             {
                 shopper.Choose(kind, theme);
                 if (theme == 2 && kind == ERewardDecoKind.Tile)
-                    Watch(player, 0.5f, "wipe");
+                    After(player, 0.5f, "wipe");
                 if (theme == 3)
-                    Watch(player, 1.2f, $"{kind}-stickers".ToLowerInvariant());
+                    After(player, 1.2f, $"{kind}-stickers".ToLowerInvariant());
             }
+            player.Tap(Shopper.Shop.exitDecoButton);
             if (!Shopper.ForSale.Any())
-            {
-                player.Tap(Shopper.Shop.exitDecoButton);
-                Watch(player, 3, "all-bought");
-                new Waiter(player).Arrive();
-            }
-            else
-                shopper.Leave();
-            new Waiter(player).LookAt(-2);
-            Watch(player, 6, ThemeNames[theme]);
+                After(player, 3, "all-bought");
+            waiter.Arrive();
+            waiter.LookAt(-2);
+            After(player, 9, ThemeNames[theme]);
         }
-    }
-
-    private static void Watch(Player player, float seconds, string moment)
-    {
-        player.Wait(seconds);
-        player.Moment(moment);
     }
 }

@@ -139,7 +139,7 @@ public static class HallTours
         player.Wait(6);
     }
 
-    private static void After(Player player, float seconds, string moment)
+    internal static void After(Player player, float seconds, string moment)
     {
         player.Wait(seconds);
         player.Moment(moment);
