@@ -1,3 +1,4 @@
+using OvenBake_Scripts.Common;
 using OvenBake_Scripts.Tycoon.Tutorial;
 using static OvenBake.Dev.GrillCook;
 using static OvenBake_Scripts.Tycoon.OvenBakeTycoonScene;
@@ -25,6 +26,8 @@ public static class GrillTours
 
     private static void PlayLesson(Player player, ETycoonType food)
     {
+        // As after an earlier visit, so that the third bun has its other look.
+        OvenBakeGameData.Instance.GetSpecialMainKind();
         KitchenTours.Open(player, level: (int)food);
         Cook.Choose(player, food);
         var (cook, lesson) = (new GrillCook(player), Cook.Kitchen.tutorialManager.Current);
