@@ -30,7 +30,8 @@ public sealed partial class OvenBakeHallCustomer : OvenBakeHallCharBase
     private static bool IsTutorial => Hall.hallTutorial.isTutorial;
 
     public void InitHallCustomer(
-        RigData dataAsset, EHallCustomer customerKind, OvenBakeHallChair? targetChair, SceneObject moveLine, int lineIndex, bool isInit)
+        RigData dataAsset, EHallCustomer customerKind, OvenBakeHallChair? targetChair, SceneObject moveLine, int lineIndex,
+        bool isInit)
     {
         (_lineIndex, myKind, parentLine) = (lineIndex, customerKind, moveLine);
         SettingChair(targetChair);

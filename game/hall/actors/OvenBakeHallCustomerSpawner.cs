@@ -2,7 +2,7 @@ using static OvenBake_Scripts.ContentsSelect.OvenBakeHallScene;
 
 namespace OvenBake_Scripts.ContentsSelect;
 
-/// <summary>Keeps the hall filled with customers, all different and each on a line of its own, and sends the special guest.</summary>
+/// <summary>Keeps the hall filled with customers, all different and each on its own line, and sends the guest.</summary>
 public sealed class OvenBakeHallCustomerSpawner : Component
 {
     private const int CustomersPerGuest = 6, SeatedAtStart = 2;
@@ -48,7 +48,8 @@ public sealed class OvenBakeHallCustomerSpawner : Component
 
     public void InitSpawnHallCustomer(float spawnPosX, bool isInitSpawn) => Run(CInitSpawnHallCustomer(spawnPosX, isInitSpawn));
 
-    public void InitSpawnTutorialHallCustomer(float spawnPosX, int spawnNum) => Run(CInitSpawnTutorialHallCustomer(spawnPosX, spawnNum));
+    public void InitSpawnTutorialHallCustomer(float spawnPosX, int spawnNum) =>
+        Run(CInitSpawnTutorialHallCustomer(spawnPosX, spawnNum));
 
     /// <param name="isInitSpawn">Seated from the start, instead of walking in.</param>
     public void SpawnHallCustomer(float spawnPosX, bool isInitSpawn)
@@ -63,7 +64,8 @@ public sealed class OvenBakeHallCustomerSpawner : Component
         Spawn(spawnPosX, Hall.FindRandomTargetChair(), isInitSpawn);
     }
 
-    public void SpawnTutorialHallCustomer(float spawnPosX, int chairIndex) => Spawn(spawnPosX, Hall.GetTutorialChair(chairIndex), false);
+    public void SpawnTutorialHallCustomer(float spawnPosX, int chairIndex) =>
+        Spawn(spawnPosX, Hall.GetTutorialChair(chairIndex), seated: false);
 
     public void SpawnOutSpecialGuest()
     {

@@ -2,7 +2,7 @@ using static OvenBake_Scripts.ContentsSelect.OvenBakeHallScene;
 
 namespace OvenBake_Scripts.ContentsSelect;
 
-/// <summary>The chef who serves. This file is what he shows and what interrupts him; his errand is in the one beside it.</summary>
+/// <summary>The chef who serves. This file is what he shows and what interrupts him; the next is his errand.</summary>
 public sealed partial class OvenBakeHallNilo : OvenBakeHallCharBase
 {
     private const float BubbleSeconds = 0.5f;

@@ -22,6 +22,7 @@ public static class CustomerLayout
         var figure = presence.Child("Figure");
         var rig = figure.Child("Rig").Scaled(FigureScale).Add<Rig>();
         var body = customer.Add(new BoxCollider { Size = (1.5f, 2.2f), Offset = (0, 1) });
+        var feet = customer.Add(new CircleCollider { Radius = 0.3f, Offset = (0, 0.2f), IsTrigger = true, Enabled = false });
         var bubble = Bubble(presence, Common["bubble_single"]);
         return customer.Add(new OvenBakeHallCustomer
         {
@@ -30,7 +31,7 @@ public static class CustomerLayout
             customerSkelAnim = rig,
             bodyInput = rig.Owner.Add(new UserInput { useClick = true, touchCollider = body }),
             bodyCol2D = body,
-            reactCol2D = customer.Add(new CircleCollider { Radius = 0.3f, Offset = (0, 0.2f), IsTrigger = true, Enabled = false }),
+            reactCol2D = feet,
             orderBubble = bubble.Require<SpriteRenderer>(),
             orderFoodSr = bubble.Child("Food").Sprite(null, HallOrder.Bubble + 1, flipX: true).Require<SpriteRenderer>(),
             orderChecker = Check(bubble),
@@ -42,12 +43,14 @@ public static class CustomerLayout
     private static Template<OvenBakeHallSpecialGuest> Guest => new("Special Guest", guest =>
     {
         var presence = guest.Child("Presence");
+        var saucer = presence.Child("Sky", (0, 2.7f)).Scaled(0.82f).Above(HallOrder.Saucer).Child("Saucer").Rig("ufo");
+        var pelko = presence.Child("Pelko").Scaled(0.85f).Rig("pelko", OvenBakeHallCustomer.Order).Hidden();
         var bubble = Bubble(presence, Sprites["guest_bubble"]);
         return guest.Add(new OvenBakeHallSpecialGuest
         {
             presence = presence.Add<HallPresence>(),
-            ufoSkelAnim = presence.Child("Sky", (0, 2.7f)).Scaled(0.82f).Above(HallOrder.Saucer).Child("Saucer").Rig("ufo").Require<Rig>(),
-            pelkoSkelAnim = presence.Child("Pelko").Scaled(0.85f).Rig("pelko", OvenBakeHallCustomer.Order).Hidden().Require<Rig>(),
+            ufoSkelAnim = saucer.Require<Rig>(),
+            pelkoSkelAnim = pelko.Require<Rig>(),
             gameBubble = bubble,
             gameBubbleInput = bubble.Touchable(enabled: false),
             bubbleParticle = Effect(Effects.StarBurst),
@@ -58,11 +61,12 @@ public static class CustomerLayout
     public static OvenBakeHallCustomerSpawner Spawner(SceneObject stage)
     {
         var aisle = stage.Child("Aisle");
+        var regulars = Enum.GetValues<EHallCustomer>().Except([EHallCustomer.Pelko]);
         return aisle.Add(new OvenBakeHallCustomerSpawner
         {
             customerPref = Customer,
             moveLineArr = Array.ConvertAll(LineYs, y => aisle.Point("Line", (0, y))),
-            customerDataAssetArr = [.. Enum.GetValues<EHallCustomer>().Except([EHallCustomer.Pelko]).Select(kind => Rigs.Load(kind.Key()))],
+            customerDataAssetArr = [.. regulars.Select(kind => Rigs.Load(kind.Key()))],
             specialGuestMoveLine = aisle.Point("Guest Line", (0, GuestLineY)),
             specialGuestPref = Guest,
         });

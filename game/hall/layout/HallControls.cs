@@ -31,7 +31,8 @@ public sealed class HallControls
 
     public static LoopParticleOnOff Sparkles(CustomUIButton button)
     {
-        var sparkles = button.Owner.WorldUnits("Sparkles").SwitchedEffect(Effects.Sparkle.Streaming(14) with { Radius = (0.4f, 0.65f) });
+        var sparkles = button.Owner.WorldUnits("Sparkles")
+            .SwitchedEffect(Effects.Sparkle.Streaming(14) with { Radius = (0.4f, 0.65f) });
 
         // They go when the button ducks away, as it does for the shop.
         sparkles.Owner.Require<ParticleEmitter>().ScalesWithParents = true;
@@ -50,7 +51,8 @@ public sealed class HallControls
     {
         var gauge = top.Child("Gauge");
         var bundle = gauge.Child("Bar").Sprite(Common["gauge_frame"]);
-        var bar = bundle.Child("Fill").Add(new SpriteRenderer { Sprite = Common["gauge_fill_green"], FillDirection = FillDirection.Rightwards });
+        var bar = bundle.Child("Fill")
+            .Add(new SpriteRenderer { Sprite = Common["gauge_fill_green"], FillDirection = FillDirection.Rightwards });
         var end = bundle.Point("End", (BarHalf, 0));
         var reward = bundle.Child("Reward", (BarHalf + 0.3f, 0)).Add<SpriteRenderer>();
         var icon = bundle.Child("Icon", (-BarHalf, 0)).Sprite(Sprites["gauge_marker"]);

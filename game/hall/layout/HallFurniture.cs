@@ -75,11 +75,13 @@ public sealed class HallFurniture
     {
         var table = group.Child("Table").Hidden();
         table.Child("Rug").Above(HallOrder.Rug).Sprite(Sprites["rug"]);
-        TablePictures.Add(table.Child("Picture").Sprite(Sprites["contents_object_table_0"], HallOrder.Table).Require<SpriteRenderer>());
+        var picture = table.Child("Picture").Sprite(Sprites["contents_object_table_0"], HallOrder.Table);
+        TablePictures.Add(picture.Require<SpriteRenderer>());
         var dirt = table.Child("Dirt", (0, TableHeight)).BoxCollider((2.1f, 1.5f), offset: (0, 0.1f));
+        var mess = dirt.Add(new SpriteRenderer { Sprite = Sprites["dirt"], SortingOrder = HallOrder.Dirt, Enabled = false });
         return table.Add(new OvenBakeHallTable
         {
-            dirtyTableSr = dirt.Add(new SpriteRenderer { Sprite = Sprites["dirt"], SortingOrder = HallOrder.Dirt, Enabled = false }),
+            dirtyTableSr = mess,
             dirtyTableInput = dirt.Touchable(enabled: false),
             hallRewardCoinSpawner = CoinBurst(dirt, new Vec2(0, 0.55f)),
             cleanParticle = Effect(Effects.Sparkle with { Burst = 14, Area = (1.4f, 0.2f) }),

@@ -25,7 +25,8 @@ public static class HallLayout
         var spawner = CustomerLayout.Spawner(stage);
         var (nilo, rufa) = (StaffLayout.Chef(stage), StaffLayout.Cook(room.Root));
 
-        scene.Add(new ScreenTouchEffectSpawner { screenTouchSoundKey = "screen_touch", touchParticle = Effects.Ripple.AsTemplate() });
+        var ripple = Effects.Ripple.AsTemplate();
+        scene.Add(new ScreenTouchEffectSpawner { screenTouchSoundKey = "screen_touch", touchParticle = ripple });
         stage.Add(new OvenBakeHallScene
         {
             setUI = hud.SetUI,
@@ -72,8 +73,8 @@ public static class HallLayout
         SceneObject scene, Hud hud, HallControls controls, OvenBakeHallNilo nilo, OvenBakeHallRufa rufa)
     {
         var hand = scene.Child("Guide Hand").Hidden();
-        // The fingertip comes down on the rim of its target, and leaves the picture in sight.
-        var pivot = hand.Child("Pivot", -OvenBakeHallTutorial.HandOffset);
+        // The fingertip comes down on the rim of its target, from the table's side, and leaves picture and face in sight.
+        var pivot = hand.Child("Pivot", -OvenBakeHallTutorial.HandOffset).Scaled(HallHabits.Mirrored);
         pivot.TapGuide(at: (0.36f, -0.3f)).Owner.Scaled(0.85f);
         return scene.Add(new OvenBakeHallTutorial
         {

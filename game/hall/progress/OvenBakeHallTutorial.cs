@@ -1,6 +1,6 @@
 namespace OvenBake_Scripts.ContentsSelect;
 
-/// <summary>The hall's lessons: the narrated first visit, the guide hand, and a forced tap on each of the three buttons.</summary>
+/// <summary>The hall's lessons: the narrated first visit, the guide hand, and a forced tap on each button.</summary>
 public sealed class OvenBakeHallTutorial : Component
 {
     public const string firstTutorial = "firstTutorial", firstTutorial_1 = "firstTutorial_1", firstTutorial_2 = "firstTutorial_2";
@@ -52,7 +52,7 @@ public sealed class OvenBakeHallTutorial : Component
         if (active)
         {
             touchGuideHand.Position = position + HandOffset;
-            guideHandPivot.LocalRotation = position.Y - Hall.hallCamera.View.Min.Y < HandLength ? 160 : 0;
+            guideHandPivot.LocalRotation = position.Y - Hall.hallCamera.View.Min.Y < HandLength ? -160 : 0;
         }
         touchGuideHand.SetActive(active);
         if (spawnParticle && active)

@@ -54,7 +54,8 @@ public sealed class OvenBakeHallWidthGauge : Component
         increaseParticle.On();
         (gaugeFull, _gaugePer) = (per >= 1, MathF.Min(per, 1));
         gaugeIcon.ScaleTo(SwellScale, SwellSeconds).Linear();
-        return gaugeIcon.MoveLocalXTo(_startLocalPosX + _distance * _gaugePer, TravelSeconds).Linear().OnUpdate(FollowIcon).OnComplete(() =>
+        var travel = gaugeIcon.MoveLocalXTo(_startLocalPosX + _distance * _gaugePer, TravelSeconds).Linear();
+        return travel.OnUpdate(FollowIcon).OnComplete(() =>
         {
             if (gaugeFull)
                 fullGaugeParticle.Make(iconEndPoint);

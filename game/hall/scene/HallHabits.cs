@@ -5,7 +5,7 @@ namespace OvenBake_Scripts.ContentsSelect;
 /// <summary>What everything in the hall does in the same way.</summary>
 public static class HallHabits
 {
-    /// <summary>The hall's drawings of speech bubbles are mirrored, so that their tails point at a speaker who faces left.</summary>
+    /// <summary>The scale that faces the other way. Bubbles have it, so that their tails point at the speaker.</summary>
     public static readonly Vec2 Mirrored = (-1, 1);
 
     private const float FullVolumeDistance = 3;

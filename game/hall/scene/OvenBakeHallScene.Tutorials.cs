@@ -9,7 +9,8 @@ public sealed partial class OvenBakeHallScene
 
     public required OvenBakeHallTutorial hallTutorial;
 
-    public void SpawnTutorialCustomer(int chairIndex) => hallCustomerSpawner.SpawnTutorialHallCustomer(customerSpawnPosX, chairIndex);
+    public void SpawnTutorialCustomer(int chairIndex) =>
+        hallCustomerSpawner.SpawnTutorialHallCustomer(customerSpawnPosX, chairIndex);
 
     public void FirstTutorialBackGroundMove(bool zoom)
     {

@@ -60,7 +60,8 @@ public sealed class HallFlowTests : IDisposable
         _player.Wait(5);
         Hall.EndDeliveryCustomerTutorial();
         _player.Wait(2);
-        Assert.Equal((1, false, 3, Vec2.One), (narrations, IsInvited, Data.GetFoodTruckEventCount(), Hall.deliveryBtn.Owner.LocalScale));
+        Assert.Equal((1, Vec2.One), (narrations, Hall.deliveryBtn.Owner.LocalScale));
+        Assert.Equal((false, 3), (IsInvited, Data.GetFoodTruckEventCount()));
     }
 
     [Fact]
@@ -81,6 +82,26 @@ public sealed class HallFlowTests : IDisposable
         new Waiter(_player).DeclineInvitation();
         _player.WaitUntil(() => Customers.Count == 4, withinSeconds: 13);
         Assert.Equal((0, true), (Data.GetFoodTruckEventCount(), Hall.tycoonBtn.Interactouble));
+    }
+
+    [Theory]
+    [InlineData(0, 1280, 960)]
+    [InlineData(2, 1560, 720)]
+    public void The_shrunken_room_fills_the_view_at_both_ends_of_the_longest_pull(int level, int width, int height)
+    {
+        HallTours.Open(_player, level);
+        _player.Resize(width, height);
+        new Shopper(_player).Enter();
+        var (camera, wall) = (Hall.hallCamera, _player.Find<SpriteRenderer>(sprite => sprite.Tiled));
+        foreach (var pull in new[] { -5000, 5000 })
+        {
+            _player.Press(Aim.AtPixel((width / 2f, height - 10)));
+            _player.MoveTo(Aim.AtPixel((pull, height - 10)), seconds: 2);
+            Assert.True(wall.Bounds.Contains(camera.View.Min) && wall.Bounds.Contains(camera.View.Max));
+            Assert.True(MathF.Min(Hall.kitchenBack.Bounds.Max.X, Hall.kitchenFront.Bounds.Max.X) > camera.View.Max.X);
+            Assert.True(pull > 0 || camera.View.Max.X > 15.5f);
+            _player.Release();
+        }
     }
 
     [Theory]

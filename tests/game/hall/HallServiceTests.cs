@@ -40,6 +40,21 @@ public sealed class HallServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_customer_whose_chair_is_taken_as_it_is_let_go_finds_another()
+    {
+        HallTours.Open(_player).LookAt(0);
+        _player.Wait(1);
+        var (customer, chair) = (Customers[0], Chairs.Last(chair => chair.IsLive && chair.canSit));
+        _player.Press(customer);
+        _player.MoveTo(chair.Owner.Position);
+        _player.Wait(0.5f);
+        chair.BlockChair(Hall);
+        _player.Release();
+        _player.WaitUntil(() => Chairs.Any(other => other.Occupant == customer) && customer.bodyInput.IsLive);
+        Assert.Equal(Hall, chair.Occupant);
+    }
+
+    [Fact]
     public void Only_its_occupant_opens_a_chair_and_only_a_tapped_table_pays()
     {
         var waiter = HallTours.Open(_player);
@@ -74,7 +89,8 @@ public sealed class HallServiceTests : IDisposable
         blocked.ForEach(chair => chair.BlockChair(Hall));
         _player.Wait(10);
         var (walker, guest) = (Customers[2], _player.Find<OvenBakeHallSpecialGuest>());
-        Assert.Equal((Hall.customerSpawnPosX, Hall.customerSpawnPosX, 1), (walker.Owner.X, guest.Owner.X, Data.GetSpecialGuestCount()));
+        Assert.Equal((Hall.customerSpawnPosX, Hall.customerSpawnPosX), (walker.Owner.X, guest.Owner.X));
+        Assert.Equal(1, Data.GetSpecialGuestCount());
 
         blocked.ForEach(chair => chair.DetachSit(Hall));
         _player.WaitUntil(() => Chairs.Any(chair => chair.Occupant == guest));
@@ -112,7 +128,8 @@ public sealed class HallServiceTests : IDisposable
             }
             step(seconds);
             if (unsettled > 0 && (unsettled -= seconds) <= 0)
-                Assert.All(Actors(), actor => Assert.Equal((!Hall.IsPaused, Hall.IsPaused ? 0 : 1), (actor.IsLive, actor.TimeScale)));
+                Assert.All(Actors(), actor =>
+                    Assert.Equal(Hall.IsPaused ? (false, 0) : (true, 1f), (actor.IsLive, actor.TimeScale)));
         };
         new Monkey(_player, seed: 3).Play(300);
 
@@ -122,10 +139,12 @@ public sealed class HallServiceTests : IDisposable
         Assert.All(Actors(), actor => Assert.Equal(Vec2.One, actor.Owner.LocalScale));
         Assert.True(Hall.hallNilo.bodyInput.IsLive);
         HallRomps.FinishService(_player);
+        Assert.True(Data.GetCoinScore() >= 10, "The monkey hardly ordered anything.");
 
         static IEnumerable<HallPresence> Actors() =>
             Customers.Select(customer => customer.presence).Concat([Hall.hallNilo.presence, Hall.hallRufa.presence]);
     }
 
-    private static void Pause(bool paused) => Hall.SetActiveCustomerAndWorker(!paused, blockHallInput: false, setClean: true, setui: true);
+    private static void Pause(bool paused) =>
+        Hall.SetActiveCustomerAndWorker(!paused, blockHallInput: false, setClean: true, setui: true);
 }

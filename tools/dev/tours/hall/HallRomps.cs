@@ -7,7 +7,7 @@ namespace OvenBake.Dev;
 public static class HallRomps
 {
     /// <summary>The seed picks the tutorial stage. The lessons must lead on to the next button, whatever was done.</summary>
-    public static Romp Lessons { get; } = new("hall-lessons", BeginLesson, player => new Waiter(player).ServeUntil(() => TaughtButton is not null));
+    public static Romp Lessons { get; } = new("hall-lessons", BeginLesson, FinishLesson);
 
     /// <summary>With every way out shut, so that the monkey stays. Afterwards, every order placed must be served.</summary>
     public static Romp Service(int level) => new($"hall-service-{level}", player => BeginService(player, level), FinishService);
@@ -46,6 +46,8 @@ public static class HallRomps
         player.Open(OvenBakeGameData.ContentSelect);
         player.Find("Back").SetActive(false);
     }
+
+    private static void FinishLesson(Player player) => new Waiter(player).ServeUntil(() => TaughtButton is not null);
 
     private static void CheckChair(OvenBakeHallChair chair)
     {

@@ -52,6 +52,13 @@ public static class HallTours
         waiter.Arrive();
         waiter.ServeUntil(() => TaughtButton == Hall.deliveryBtn);
         After(player, 0.4f, "delivery-button");
+
+        waiter.GoToDelivery();
+        new DeliveryPlayer(player).PlayToResult();
+        waiter.Arrive();
+        waiter.ServeUntilLevelUp();
+        waiter.Arrive();
+        waiter.GoToKitchen();
     }
 
     private static void PlayLevelUps(Player player)

@@ -19,7 +19,8 @@ public sealed class Waiter(Player player)
     public static bool IsInvited => Hall._foodTruckInvitation.cardBundle.IsActive;
 
     /// <summary>The button that a tutorial points at, once it can be tapped.</summary>
-    public static CustomUIButton? TaughtButton => Hall.hallTutorial.touchGuideHand.IsActive ? Hall.hallTutorial.AwaitedButton : null;
+    public static CustomUIButton? TaughtButton =>
+        Hall.hallTutorial.touchGuideHand.IsActive ? Hall.hallTutorial.AwaitedButton : null;
 
     /// <summary>The special guest, while his bubble can be tapped.</summary>
     public static OvenBakeHallSpecialGuest? AskingGuest => Hall.hallChairList.Select(chair => chair.Occupant)
@@ -27,7 +28,7 @@ public sealed class Waiter(Player player)
 
     private static bool IsOpen => IsInHall && !Hall.IsPaused && !Hall.setUI.blockInput.IsActive;
 
-    /// <summary>Waits out the cover and the opening shows, until the hall runs, teaches a button or shows the invitation.</summary>
+    /// <summary>Waits out the cover and the opening shows, until the hall runs, teaches a button or invites.</summary>
     public void Arrive()
     {
         player.WaitUntil(() => IsInHall);
@@ -35,7 +36,10 @@ public sealed class Waiter(Player player)
         player.WaitUntil(() => !IsInHall || IsOpen || IsInvited || TaughtButton is not null);
     }
 
-    /// <summary>Takes every order and wipes every table until something holds, or the hall is left.</summary>
+    /// <summary>
+    /// Takes every order and wipes every table until something holds, or the hall is left. On the way it declines an
+    /// invitation, and looks into the shop when that is being taught.
+    /// </summary>
     public void ServeUntil(Func<bool> done, float withinSeconds = 600)
     {
         var end = Clock.Elapsed + withinSeconds;
@@ -45,6 +49,8 @@ public sealed class Waiter(Player player)
                 throw new PlayFailure($"Served for {withinSeconds} s in vain (seed {player.Options.Seed}).");
             if (IsInvited)
                 DeclineInvitation();
+            else if (TaughtButton == Hall.decoBtn)
+                GlanceAtShop();
             else if (IsOpen && NextChore() is { } chore)
                 Touch(chore);
             player.Wait(Glance);
@@ -116,6 +122,13 @@ public sealed class Waiter(Player player)
 
     private static UserInput? NextChore() => Customers.Select(customer => customer.bubbleInput)
         .Concat(Hall.hallTableList.Select(table => table.dirtyTableInput)).FirstOrDefault(input => input.IsLive);
+
+    private void GlanceAtShop()
+    {
+        var shopper = new Shopper(player);
+        shopper.Enter();
+        shopper.Leave();
+    }
 
     private void LeaveBy(CustomUIButton button, string scene)
     {

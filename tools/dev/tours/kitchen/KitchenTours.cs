@@ -15,7 +15,6 @@ public static class KitchenTours
     public static Romp Romp(ETycoonType food) => new($"kitchen-{food}".ToLowerInvariant(), player =>
     {
         Open(player, level: Math.Max((int)food, player.Options.Seed % 3), knows: player.Options.Seed % 2 == 0 ? food : null);
-        player.ExpectError(OvenBakeGameData.ContentSelect);
         Cook.Choose(player, food);
     }, player => Cook.PlayVisit(player, food));
 
