@@ -52,7 +52,7 @@ public sealed class OvenBakeHallTutorial : Component
         if (active)
         {
             touchGuideHand.Position = position + HandOffset;
-            guideHandPivot.LocalRotation = position.Y - Hall.hallCamera.View.Min.Y < HandLength ? -160 : 0;
+            guideHandPivot.LocalRotation = position.Y - Hall.hallCamera.View.Min.Y < HandLength ? -140 : 0;
         }
         touchGuideHand.SetActive(active);
         if (spawnParticle && active)
