@@ -16,22 +16,18 @@ public static class DecoTours
     public static Tour Lesson { get; } = new("deco-lesson", PlayLesson);
     public static Tour Themes { get; } = new("deco-themes", PlayThemes) { BusiestMoment = "wipe" };
 
-    public static Romp Romp { get; } = new(
-        "deco",
-        player => Open(player, coins: player.Options.Seed * 37 % 250, level: player.Options.Seed % 3).Enter(),
-        player =>
-        {
-            // What the monkey began last may still be on its way: into the shop, out of it, or out of the hall.
-            player.Wait(2);
-            if (IsInHall)
-                new Shopper(player).BuyWhatTheBalanceAllows();
-        });
+    /// <summary>With the hall's ways out shut, so that the monkey keeps to the shop and to going in and out of it.</summary>
+    public static Romp Romp { get; } = new("deco", BeginRomp, player =>
+    {
+        // What the monkey began last may still be on its way into the shop or out of it.
+        player.Wait(2);
+        new Shopper(player).BuyWhatTheBalanceAllows();
+    });
 
     /// <summary>Opens the hall with that balance.</summary>
     public static Shopper Open(Player player, int coins, int level = 1)
     {
-        OvenBakeGameData.Instance.coinScore = coins;
-        OvenBakeGameData.Instance.SaveCoinScore();
+        SetBalance(coins);
         HallTours.Open(player, level);
         return new Shopper(player);
     }
@@ -44,6 +40,20 @@ public static class DecoTours
         player.Open(OvenBakeGameData.ContentSelect);
         player.WaitUntil(() => TaughtButton == Hall.decoBtn);
         return shopper;
+    }
+
+    private static void SetBalance(int coins)
+    {
+        OvenBakeGameData.Instance.coinScore = coins;
+        OvenBakeGameData.Instance.SaveCoinScore();
+    }
+
+    private static void BeginRomp(Player player)
+    {
+        SetBalance(player.Options.Seed * 37 % 250);
+        HallRomps.BeginService(player, level: player.Options.Seed % 3);
+        Hall.decoBtn.Owner.SetActive(true);
+        new Shopper(player).Enter();
     }
 
     private static void PlayLesson(Player player)
