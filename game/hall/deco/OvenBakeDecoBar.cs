@@ -2,7 +2,7 @@ using static OvenBake_Scripts.ContentsSelect.Deco.OvenBakeDecoManager;
 
 namespace OvenBake_Scripts.ContentsSelect.Deco;
 
-/// <summary>The tray with the six variants of the chosen kind. It goes with the camera and slides up from below the view.</summary>
+/// <summary>The six variants of the chosen kind, on a tray that goes with the camera and slides up into view.</summary>
 public sealed class OvenBakeDecoBar : Component
 {
     /// <summary>How far below the view the bar's own place is while it is up.</summary>

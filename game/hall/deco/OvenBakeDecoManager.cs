@@ -1,6 +1,6 @@
 namespace OvenBake_Scripts.ContentsSelect.Deco;
 
-/// <summary>The hall's shop. From its entry to its exit button it owns the screen: pictograms, sticker bar and tile wipe.</summary>
+/// <summary>The hall's shop. It owns the screen from its entry until its exit button is pressed.</summary>
 public sealed partial class OvenBakeDecoManager : Component
 {
     private const float _backMaskStartPosX = -36.8f, WipeSeconds = 1, IconGap = 0.05f, SwingSeconds = 0.5f;

@@ -25,7 +25,7 @@ public sealed class HallRoom
         WindowBackdrops = [.. WindowPairs.Select(x => Put("View", "window_back_1", (x, WindowY), HallOrder.View))];
         Windows = [.. WindowPairs.SelectMany(x => new[] { x + WindowSpread, x - WindowSpread }).Select(Window)];
         Boards = [Put("Board", "contents_object_board_0", (WindowPairs[0], 1.85f), HallOrder.WallDecor)];
-        Pots = [Pot(5.7f), Pot(-1.5f), Pot(-4.7f)];
+        Pots = [Pot(-1.5f), Pot(5.7f), Pot(-4.7f)];
         KitchenBack = Put("Kitchen", null, KitchenAt, HallOrder.KitchenBack);
         KitchenFront = Put("Counter", null, KitchenAt, HallOrder.KitchenFront);
         Ornaments();
@@ -38,13 +38,14 @@ public sealed class HallRoom
     /// <summary>Wall and floor in one tile.</summary>
     public SpriteRenderer Back { get; }
 
-    /// <summary>From right to left, like the pots.</summary>
+    /// <summary>From right to left.</summary>
     public SpriteRenderer[] Windows { get; }
 
     public SpriteRenderer[] WindowBackdrops { get; }
 
     public SpriteRenderer[] Boards { get; }
 
+    /// <summary>The one under the shop's pictogram comes first.</summary>
     public SpriteRenderer[] Pots { get; }
 
     public SpriteRenderer KitchenBack { get; }

@@ -47,23 +47,26 @@ public sealed class DecoTests : IDisposable
         var shopper = DecoTours.Open(_player, coins: 8);
         shopper.Enter();
         shopper.Choose(Chair, 4);
-        Assert.Equal((8, 0, 30, 1), (Data.GetCoinScore(), Data.GetRewardDecoSelect(Chair), ForSale.Count(), Heard("sticker_fail")));
+        Assert.Equal((8, 0, 30), (Data.GetCoinScore(), Data.GetRewardDecoSelect(Chair), ForSale.Count()));
+        Assert.Equal(1, Heard("sticker_fail"));
         AssertShown(Chair, 0);
 
         shopper = DecoTours.Open(_player, coins: 9);
         shopper.Enter();
+        var stickers = Shop.rewardDecoBar.stickerArr;
         foreach (var variant in new[] { 4, 0, 4 })
         {
             shopper.Choose(Chair, variant);
             Assert.Equal((0, 29), (Data.GetCoinScore(), ForSale.Count()));
             AssertShown(Chair, variant);
-            Assert.Same(Sticker(variant), Assert.Single(Shop.rewardDecoBar.stickerArr, s => s.boxSr.Sprite!.Name.EndsWith("_on")));
+            Assert.Same(Sticker(variant), Assert.Single(stickers, sticker => sticker.boxSr.Sprite!.Name.EndsWith("_on")));
         }
-        Assert.Equal([false, true, true, true, false, true], Shop.rewardDecoBar.stickerArr.Select(sticker => sticker.priceIcon.IsLive));
+        Assert.Equal([false, true, true, true, false, true], stickers.Select(sticker => sticker.priceIcon.IsLive));
 
         var reported = File.ReadLines(Path.Combine(_player.DataDir, AnalyticsFile.FileName))
-            .SelectMany(line => line.Split('"')).Where(name => name.StartsWith("session_start_reward_"));
-        Assert.Equal(["chair", "chair", "chair_4_9cost", "chair_0", "chair_4_9cost"], reported.Select(name => name.Split("reward_")[1]));
+            .SelectMany(line => line.Split('"')).Where(name => name.StartsWith("session_start_reward_"))
+            .Select(name => name.Split("reward_")[1]);
+        Assert.Equal(["chair", "chair", "chair_4_9cost", "chair_0", "chair_4_9cost"], reported);
     }
 
     [Fact]
@@ -162,8 +165,11 @@ public sealed class DecoTests : IDisposable
         }
     }
 
-    private static void AssertShown(ERewardDecoKind kind, int variant) =>
-        Assert.All(Pictogram(kind).decoRendererArr.Take(kind == Window ? 4 : 99), thing => Assert.EndsWith($"_{variant}", thing.Sprite!.Name));
+    private static void AssertShown(ERewardDecoKind kind, int variant)
+    {
+        var things = Pictogram(kind).decoRendererArr;
+        Assert.All(kind == Window ? things[..4] : things, thing => Assert.EndsWith($"_{variant}", thing.Sprite!.Name));
+    }
 
     private int Heard(string key) => _heard.Count(clip => clip.Contains(key));
 }

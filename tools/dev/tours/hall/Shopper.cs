@@ -27,7 +27,7 @@ public sealed class Shopper(Player player)
 
     public static OvenBakeDecoBarSticker Sticker(int variant) => Shop.rewardDecoBar.stickerArr[variant];
 
-    /// <summary>From a hall that has its shop button, or is teaching it: in, buy, and out again. Gives the number bought.</summary>
+    /// <summary>Goes in (also when the button is being taught), buys and comes out. Gives the number bought.</summary>
     public int BuyWhatTheBalanceAllows()
     {
         Enter();
