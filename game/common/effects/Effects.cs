@@ -201,7 +201,6 @@ public static class Effects
         Children =
         [
             StarBurst with { Burst = 16, Lifetime = (1.2f, 1.7f), Speed = (7, 15), Drag = 3, Size = (0.9f, 1.6f), Children = [] },
-            Ripple with { Size = 6, Lifetime = 0.55f },
             Sparkle with { Burst = 0, Rate = 26, Duration = 1.8f, Area = (11, 6), Size = (0.6f, 1.3f) },
         ],
     };

@@ -8,29 +8,42 @@ namespace OvenBake.Tests;
 
 public sealed class DeliveryTests
 {
-    private const float Speed = 4.125f, Ground = DeliveryLayout.GroundY;
+    private const float Speed = 4.125f, Ground = DeliveryLayout.GroundY, NiloHeight = 2;
 
     private static OvenBakeGameData Data => OvenBakeGameData.Instance;
     private static SceneObject Map => Scene.mapSpawner.mapPatternParent;
 
     [Theory]
     [InlineData(EDeliveryMapKind.city, 0, "never", 6)]
+    [InlineData(EDeliveryMapKind.city, 1, "by chance", 8)]
+    [InlineData(EDeliveryMapKind.city, 2, "always", 10)]
+    [InlineData(EDeliveryMapKind.ocean, 0, "by chance", 6)]
     [InlineData(EDeliveryMapKind.ocean, 1, "always", 8)]
+    [InlineData(EDeliveryMapKind.ocean, 2, "never", 10)]
+    [InlineData(EDeliveryMapKind.xmas, 0, "always", 6)]
+    [InlineData(EDeliveryMapKind.xmas, 1, "never", 8)]
     [InlineData(EDeliveryMapKind.xmas, 2, "by chance", 10)]
-    public void HoweverHeJumpsHeStaysAboveGroundAndServesEveryHouse(EDeliveryMapKind map, int level, string jumps, int coins)
+    public void HoweverHeJumpsHeServesEveryHouseAndComesHome(EDeliveryMapKind map, int level, string jumps, int coins)
     {
-        using var player = new Player(new PlayerOptions { FrameRate = 30 });
-        var run = new DeliveryPlayer(player).Open(map, level);
-        var (step, dice) = (player.StepFrame, new Dice(1));
+        using var player = new Player(new PlayerOptions { FrameRate = 30, Seed = 3 * (int)map + level });
+        Data.SaveTutorial(TutorialKey);
+        Data.SetFixDeliveryMap((int)map);
+        var waiter = HallTours.Open(player, level);
+        waiter.GoToDelivery();
+        var (step, dice, before) = (player.StepFrame, new Dice(1), Data.GetCoinScore());
         player.StepFrame = seconds =>
         {
             step(seconds);
-            Assert.True(Nilo.Owner.Y > Ground - 0.3f);
+            Assert.InRange(Nilo.Owner.Y, Ground - 0.3f, Camera.Main!.View.Max.Y - NiloHeight);
         };
-        run.PlayToResult(() => jumps == "always" || (jumps == "by chance" && dice.Value < 0.05f));
-        Assert.Equal(coins, Data.GetCoinScore());
-        Assert.Equal($"x{coins}", Scene.clearPopUp.coinText.Text);
+        new DeliveryPlayer(player).PlayToResult(() => jumps == "always" || (jumps == "by chance" && dice.Value < 0.05f));
+        Assert.Equal(((int)map, $"x{coins}"), (Data.GetCurrDeliveryMap(), Scene.clearPopUp.coinText.Text));
         Assert.Equal(Ground, Nilo.Owner.Y, 0.01f);
+
+        player.StepFrame = step;
+        waiter.Arrive();
+        player.Restart();
+        Assert.Equal(before + coins, Data.GetCoinScore());
     }
 
     [Fact]
@@ -112,6 +125,18 @@ public sealed class DeliveryTests
     }
 
     [Fact]
+    public void AJumpFromTheTopPlatformStaysInTheViewAndUnderTheSky()
+    {
+        using var player = EmptyRoad();
+        Nilo.Owner.Y = Ground + 15 * 0.258f;
+        player.Tap(AnyFreeSpot);
+        player.WaitUntil(() => Nilo.Owner.Y > Ground + 6.3f);
+        Assert.InRange(Camera.Main!.View.Max.Y, Nilo.Owner.Y + NiloHeight, Scene.backgroundBuilder.skyBack.Bounds.Max.Y + 1e-4f);
+        player.WaitUntil(() => Nilo.canJump);
+        Assert.Equal(0, Camera.Main.Owner.Y);
+    }
+
+    [Fact]
     public void OneFullGaugeIsOneFeverInWhichObstaclesFlyAway()
     {
         using var player = EmptyRoad();
@@ -140,8 +165,10 @@ public sealed class DeliveryTests
         player.WaitUntil(() => Scene.entireSpeed == 0);
         var stoppedAt = Map.X;
         Nilo.FillGauge(50);
+        player.Wait(0.5f);
+        Assert.Equal((true, false), (Nilo.niloBody.OnFever, Nilo.niloBody.motorCycle.IsLive));
         player.WaitUntil(() => !Nilo.niloBody.onHurt && !Nilo.niloBody.playDeliveryEvent);
-        Assert.Equal((stoppedAt, 2 * Speed), (Map.X, Scene.entireSpeed));
+        Assert.Equal((stoppedAt, 2 * Speed, true), (Map.X, Scene.entireSpeed, Nilo.niloBody.motorCycle.IsLive));
     }
 
     [Theory]

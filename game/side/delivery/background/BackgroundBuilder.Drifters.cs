@@ -3,8 +3,9 @@ namespace OvenBake_Scripts.Delivery;
 // Clouds, birds and ships. They are spaced by distance and not by time, so a fever does not thin them out.
 public sealed partial class BackgroundBuilder
 {
+    public const int CloudOrder = -33, BirdOrder = -34, ShipOrder = -29;
+
     private const int _cloudNum = 3, _birdNum = 2;
-    private const int CloudOrder = -33, BirdOrder = -34, ShipOrder = -29;
 
     public required SceneObject cloudParent, birdParent, shipParent;
     public required Template<DeliveryCommonBack> cloudPref, birdPref, shipPref;

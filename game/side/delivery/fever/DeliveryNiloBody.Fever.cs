@@ -19,7 +19,6 @@ public sealed partial class DeliveryNiloBody
         if (onHurt)
             return;
         _feverStartCallback?.Invoke();
-        motorCycle.Owner.SetActive(true);
         _onMotorCycle = true;
         SetNiloAnim(_myState, loop: true);
     }

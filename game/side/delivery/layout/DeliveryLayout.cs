@@ -22,9 +22,12 @@ public static class DeliveryLayout
 
     public static void Build(SceneObject scene)
     {
-        scene.FittedCamera();
+        var camera = scene.FittedCamera();
         var hud = new Hud(scene);
-        var background = SceneryLayout.Build(scene.Child("Scenery"));
+        var sky = scene.Child("Sky");
+        var background = SceneryLayout.Build(scene.Child("Scenery"), sky);
+        var runner = scene.Child("Runner", at: (RunnerX, GroundY));
+        camera.Owner.Add(new Headroom { camera = camera, runner = runner, sky = sky });
         scene.Child("Ground", at: (0, GroundY - 1)).BoxCollider((40, 2)).Body().Tagged(OvenBakeDeliveryNiloFoot.TileTag);
         scene.Child("Delivery").Add(new OvenBakeDeliveryScene
         {
@@ -34,7 +37,7 @@ public static class DeliveryLayout
             commonAtlas = Common,
             backgroundBuilder = background,
             mapSpawner = Map(scene, hud, background),
-            niloController = RunnerLayout.Build(scene.Child("Runner", at: (RunnerX, GroundY)), FeverGauge(hud)),
+            niloController = RunnerLayout.Build(runner, FeverGauge(hud)),
             deliveryBack = BackButton(hud),
             countSr = hud.CountdownDisplay(),
             clearPopUp = hud.ResultPopup(),

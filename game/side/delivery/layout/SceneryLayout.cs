@@ -29,14 +29,14 @@ internal static class SceneryLayout
         AlphaOverLife = Effects.FadeInAndOut,
     };
 
-    public static BackgroundBuilder Build(SceneObject scenery) => scenery.Add(new BackgroundBuilder
+    public static BackgroundBuilder Build(SceneObject scenery, SceneObject sky) => scenery.Add(new BackgroundBuilder
     {
         deliveryAtlas = Pictures,
-        skyBack = scenery.Child("Sky").Sprite(null, -40).Require<SpriteRenderer>(),
-        skyLoopBack = Layer(scenery.Child("Looping Sky"), -39),
+        skyBack = sky.Child("Still Sky").Sprite(null, -40).Require<SpriteRenderer>(),
+        skyLoopBack = Layer(sky.Child("Looping Sky"), -39),
         skyLoopSpeed = 0.04f,
         birdParent = scenery.Child("Birds", at: (0, 2.3f)),
-        birdPref = new("Bird", bird => Drifter(bird.With(new Wobbling()))),
+        birdPref = new("Bird", Bird),
         cloudParent = scenery.Child("Clouds", at: (0, 2.7f)),
         cloudPref = new("Cloud", Drifter),
         farBack = Layer(scenery.Child("Far"), -32),
@@ -56,6 +56,12 @@ internal static class SceneryLayout
         for (var i = 0; i < pieces; i++)
             layer.Child("Piece").Sprite(null, order);
         return layer;
+    }
+
+    private static DeliveryCommonBack Bird(SceneObject bird)
+    {
+        bird.Child("Wings").Sprite(Pictures["ocean_bird_wings"], BackgroundBuilder.BirdOrder).Add<Flapping>();
+        return Drifter(bird.With(new Wobbling()));
     }
 
     private static DeliveryCommonBack Drifter(SceneObject item) => item.Sprite(null).Add<DeliveryCommonBack>();

@@ -101,8 +101,12 @@ public sealed partial class DeliveryNiloBody : Component, IContactListener
 
     private TrackEntry Show(string onFoot, string riding, string ofMotorCycle, bool loop)
     {
+        // It appears only with a ridden pose, so a hand-over begun on foot is finished without it.
         if (_onMotorCycle)
+        {
+            motorCycle.Owner.SetActive(true);
             motorCycle.Play(ofMotorCycle, loop: true);
+        }
         return _bodySkelAnim.Play(_onMotorCycle ? riding : onFoot, loop);
     }
 
