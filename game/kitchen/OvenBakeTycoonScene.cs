@@ -109,26 +109,21 @@ public sealed partial class OvenBakeTycoonScene : SceneBase<OvenBakeTycoonScene>
             setUI.SetBlockInput(false);
         });
 
-        switch (currTycoon)
+        var narration = currTycoon switch
         {
-            case ETycoonType.Pizza:
-                Announce("narr_pizza_23");
-                break;
-            case ETycoonType.Burger:
-                Announce("narr_pizza_24");
-                hamburgerMaker.SetCanMoveBun(true);
-                break;
-            case ETycoonType.HotDog:
-                Announce("narr_pizza_25");
-                hotDogMaker.SetCanMoveBun(true);
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(currTycoon));
-        }
-    }
+            ETycoonType.Pizza => "narr_pizza_23",
+            ETycoonType.Burger => "narr_pizza_24",
+            ETycoonType.HotDog => "narr_pizza_25",
+            _ => throw new ArgumentOutOfRangeException(nameof(currTycoon)),
+        };
+        (Maker as IGrill)?.SetCanMoveBun(true);
 
-    /// <summary>The customers come when the narrator has finished, or at once if she has nothing to say.</summary>
-    private void Announce(string narration) => After(Sounds.Play(narration).length, Maker.InitSpawnCustomer);
+        // A narration outlives the scene, so its end only raises a flag. One that could not be played has no end to wait for.
+        var hasEnded = false;
+        if (Sounds.Play(narration, () => hasEnded = true).length > 0)
+            yield return Wait.Until(() => hasEnded);
+        Maker.InitSpawnCustomer();
+    }
 
     private Steps CEndTycoon()
     {

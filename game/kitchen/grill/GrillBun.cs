@@ -6,6 +6,8 @@ public abstract class GrillBun(GrillPart whenLocked) : TycoonGrabObjectBase
 {
     private const int CarryLift = 5, FirstSwabIndex = 2;
 
+    public GrillPart myKind = GrillPart.Bun;
+
     /// <summary>The front or top half, and the other one.</summary>
     public required SpriteRenderer[] bunSrArr;
 
@@ -27,7 +29,7 @@ public abstract class GrillBun(GrillPart whenLocked) : TycoonGrabObjectBase
             Station.PointAt(whenLocked);
             return;
         }
-        Station.ShowGhost(GrillPart.Bun, true, myIndex);
+        Station.ShowGhost(myKind, true, myIndex);
         Raise(CarryLift);
         Kitchen.Report("_bun_put");
     }
@@ -36,7 +38,7 @@ public abstract class GrillBun(GrillPart whenLocked) : TycoonGrabObjectBase
     {
         if (!CanMove)
             return;
-        Station.ShowGhost(GrillPart.Bun, false, myIndex);
+        Station.ShowGhost(myKind, false, myIndex);
         base.OnRelease(input);
         if (!TryGetTopClassBelow(out GrillBundle? bundle))
         {

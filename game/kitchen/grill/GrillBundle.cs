@@ -27,6 +27,7 @@ public abstract class GrillBundle : TycoonGrabObjectBase
     private TweenSequence? _bunSetSeq;
 
     protected static IGrill Station => Kitchen.Grill;
+    private static Atlas Atlas => Kitchen.Scene.Maker.makeAtlas;
 
     /// <summary>What must be seen to before an item can be taken, if anything.</summary>
     public virtual GrillPart? WhatComesFirst() => !onBun ? GrillPart.Bun : !Station.CheckCanOnTopping() ? GrillPart.Food : null;
@@ -50,7 +51,9 @@ public abstract class GrillBundle : TycoonGrabObjectBase
             Station.SetCanMoveBun(false);
     }
 
-    public void SetTopping(Sprite layer) => Stack(() => toppingPoint.OnTopping(layer), subStep: 0);
+    public void SetTopping<T>(GrillTopping<T> topping) where T : struct, Enum =>
+        Stack(() => toppingPoint.OnTopping(topping), subStep: 0);
+
     public void SetMainTopping(MainTopping topping) => Stack(() => toppingPoint.OnMainTopping(topping), subStep: 1);
 
     /// <summary>Makes room for the item that is being carried, if this is a bun that opens.</summary>
@@ -60,15 +63,16 @@ public abstract class GrillBundle : TycoonGrabObjectBase
     public abstract void ReturnPlateToOriginalState();
     public void SetBundleOrder(int order) => bundleSortingGroup.SortingOrder = order;
 
-    public void SetAlphaGuide(Sprite item, bool on, int sortingOrder)
+    public void SetAlphaGuide(string spriteStr, bool on, int sortingOrder)
     {
-        (alphaGuideSr.Sprite, alphaGuideSr.SortingOrder) = (item, sortingOrder);
+        (alphaGuideSr.Sprite, alphaGuideSr.SortingOrder) = (Atlas[spriteStr], sortingOrder);
         _guideBlinkSeq.Show(on);
     }
 
-    public void SetBunAlphaGuide(Sprite front, Sprite back, bool on)
+    public void SetBunAlphaGuide(string prefix, bool on, int bunIndex)
     {
-        (bunGuideSrArr[0].Sprite, bunGuideSrArr[1].Sprite) = (front, back);
+        bunGuideSrArr[0].Sprite = Atlas[$"{prefix}front_{bunIndex}"];
+        bunGuideSrArr[1].Sprite = Atlas[$"{prefix}back_{bunIndex}"];
         _guideBlinkSeqBunFront.Show(on);
         _guideBlinkSeqBunBack.Show(on);
     }

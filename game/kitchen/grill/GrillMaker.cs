@@ -20,9 +20,13 @@ public abstract class GrillMaker<T>(string food, string mainSprite, int firstOrd
     public int toppingZOrder => firstOrder + orderStep * toppingNum;
     public Sprite MainSprite => makeAtlas[mainSprite];
 
-    /// <summary>A topping or a sauce, as it lies on the food.</summary>
-    public Sprite SpriteOf(T kind) =>
-        makeAtlas[IndexOf(kind) < FirstSauce ? $"{food}_topping_{kind.Key()}" : $"{food}_{kind.Key()}"];
+    /// <summary>The sprite of a topping or a sauce as it lies on the food. The other kinds have none.</summary>
+    public string? LayerName(T kind) => IndexOf(kind) switch
+    {
+        < FirstSauce => $"{food}_topping_{kind.Key()}",
+        <= (int)GrillPart.Topping => $"{food}_{kind.Key()}",
+        _ => null,
+    };
 
     public void SetCanMoveBun(bool on) => Array.ForEach(bunArr, source => source.SetCanMove(on));
     public void SetCanMoveTopping(bool on) => Array.ForEach(toppingArr, source => source.SetCanMove(on));
@@ -54,14 +58,13 @@ public abstract class GrillMaker<T>(string food, string mainSprite, int firstOrd
         switch (PartOf(target))
         {
             case GrillPart.Topping:
-                Bundle.SetAlphaGuide(SpriteOf(target), isGrab, toppingZOrder);
+                Bundle.SetAlphaGuide(LayerName(target)!, isGrab, toppingZOrder);
                 break;
             case GrillPart.Main when canStackMain:
                 ShowMainGhost(isGrab);
                 break;
             case GrillPart.Bun:
-                Bundle.SetBunAlphaGuide(
-                    makeAtlas[$"{food}_bun_front_{bunIndex}"], makeAtlas[$"{food}_bun_back_{bunIndex}"], isGrab);
+                Bundle.SetBunAlphaGuide($"{food}_bun_", isGrab, bunIndex);
                 break;
         }
     }
@@ -79,7 +82,7 @@ public abstract class GrillMaker<T>(string food, string mainSprite, int firstOrd
         Kitchen.Lesson.PlayTutorial();
     }
 
-    protected virtual void ShowMainGhost(bool on) => Bundle.SetAlphaGuide(MainSprite, on, toppingZOrder);
+    protected virtual void ShowMainGhost(bool on) => Bundle.SetAlphaGuide(mainSprite, on, toppingZOrder);
 
     protected virtual void Squish(GrillPart part)
     {

@@ -14,6 +14,9 @@ public abstract class GrillTopping<T> : TycoonGrabObjectBase where T : struct, E
     public T myKind;
     public string toppingOnSoundKey = "";
 
+    /// <summary>How it looks on the food.</summary>
+    public Sprite? Layer => Station.LayerName(myKind) is { } name ? Station.makeAtlas[name] : null;
+
     private GrillMaker<T> Station => Owner.GetAbove<GrillMaker<T>>()!;
 
     public void AnalyticsEvent(T kind)
@@ -54,7 +57,7 @@ public abstract class GrillTopping<T> : TycoonGrabObjectBase where T : struct, E
         if (FindFood(out var bundle))
         {
             Sounds.PlayIfSet(toppingOnSoundKey);
-            bundle.SetTopping(Station.SpriteOf(myKind));
+            bundle.SetTopping(this);
             Lower();
             ReturnToPositionImmediately();
             return;

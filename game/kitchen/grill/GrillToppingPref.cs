@@ -9,7 +9,7 @@ public abstract class GrillToppingPref : Component
 
     private Vec2 _localPos;
 
-    public void DropTopping(Sprite sprite, int sortingOrder)
+    public void DropTopping(Sprite? sprite, int sortingOrder)
     {
         (toppingSr.Sprite, toppingSr.SortingOrder, toppingSr.Alpha) = (sprite, sortingOrder, 0);
         Owner.LocalPosition = _localPos + (0, DropHeight);

@@ -31,7 +31,7 @@ internal sealed class HamburgerLayout() : GrillLayout<EHamburgerToppingKind>("bu
             bunArr = counter.Buns,
             heaterArr = counter.Stack.heaterArr,
         });
-        return (maker, new BurgerLesson(counter, first.bundleSortingGroup, first.burgerTopInput.Owner));
+        return (maker, Lesson(counter, first));
     }
 
     protected override Vec2 ArrangeBun(SceneObject bun)
@@ -44,6 +44,25 @@ internal sealed class HamburgerLayout() : GrillLayout<EHamburgerToppingKind>("bu
         new HamburgerBun { bunSrArr = halves, swabFrontBunDataArr = swabFronts, swabBackBunDataArr = swabBacks };
 
     protected override GrillTopping<EHamburgerToppingKind> NewTopping() => new HamburgerTopping();
+
+    private static BurgerLesson Lesson(GrillCounter counter, HamburgerBundle burger) => new()
+    {
+        burgerToppingArr = counter.Toppings,
+        burgerDrinkCupPlaceArr = counter.Cups,
+        hamBurgerBun = counter.Buns[0].Owner,
+        hamBurgerBun1 = counter.Buns[1].Owner,
+        hamBurgerBun2 = counter.Buns[2].Owner,
+        hamBurgerBoard = counter.Board,
+        hamBurgerBundle = burger.bundleSortingGroup,
+        burgerTopPos = burger.burgerTopInput.Owner,
+        burgerPattyBundle = counter.Tray,
+        burgerHeater0 = counter.Heater(0),
+        burgerHeater1 = counter.Heater(1),
+        burgerSide = counter.Fryer.sideFry,
+        burgerSideFryer = counter.Fryer.sideFryer,
+        burgerSideGauge = counter.FryerSigns,
+        sidePackPos = counter.Fryer.sidePackArr[1].Owner.Point("Mouth", (0, 0.55f)),
+    };
 
     private static HamburgerBundle Burger(SceneObject item)
     {

@@ -4,10 +4,13 @@ namespace OvenBake_Scripts.Tycoon.HotDog;
 public sealed class HotDogBundle : GrillBundle
 {
     // How far the front half drops for the first item and for each later one, and how far the back half rises.
-    private const float FirstTerm = 0.062f, _toppingTerm = 0.05f, BackTerm = 0.028f;
+    private const float FirstTerm = 0.062f, _toppingTerm = 0.042f, BackTerm = 0.028f;
     private const float MoveSeconds = 0.3f;
 
     public required SceneObject frontBun;
+
+    /// <summary>The bread between the halves, one unit high, which stretches as they part.</summary>
+    public required SceneObject fold;
 
     private Tween? _frontBunMoveTween, _backBunMoveTween;
     private Vec2 _prevFrontBunPos, _prevBackBunPos;
@@ -17,10 +20,17 @@ public sealed class HotDogBundle : GrillBundle
 
     public override void MoveBunForTopping(bool expand)
     {
-        _frontBunMoveTween?.Kill();
-        _backBunMoveTween?.Kill();
-        _frontBunMoveTween = frontBun.MoveLocalYTo(_prevFrontBunPos.Y - (expand ? FrontTerm : 0), MoveSeconds).Linear();
-        _backBunMoveTween = BackBun.MoveLocalYTo(_prevBackBunPos.Y + (expand ? BackTerm : 0), MoveSeconds).Linear();
+        if (!expand)
+        {
+            _frontBunMoveTween?.SmoothRewind();
+            _backBunMoveTween?.SmoothRewind();
+            return;
+        }
+
+        // It may still be closing, and a rewind goes back only to where its tween began.
+        PutHalvesAtRest();
+        _frontBunMoveTween = frontBun.MoveLocalYTo(_prevFrontBunPos.Y - FrontTerm, MoveSeconds).Linear().KeptAlive();
+        _backBunMoveTween = BackBun.MoveLocalYTo(_prevBackBunPos.Y + BackTerm, MoveSeconds).Linear().KeptAlive();
     }
 
     public override void OnPress(UserInput input)
@@ -51,8 +61,9 @@ public sealed class HotDogBundle : GrillBundle
     protected override void Stack(Action addItem, int subStep)
     {
         // After a quick drag the bun is still opening, and would carry the item out of its place.
-        _frontBunMoveTween?.Complete();
         SetFrontBackBunPos();
+        PutHalvesAtRest();
+        fold.SetActive(true).LocalScale = fold.LocalScale with { Y = _prevBackBunPos.Y - _prevFrontBunPos.Y };
         base.Stack(addItem, subStep);
         _canSell = true;
         SetCanMove(true);
@@ -70,6 +81,14 @@ public sealed class HotDogBundle : GrillBundle
     {
         _prevFrontBunPos -= (0, FrontTerm);
         _prevBackBunPos += (0, BackTerm);
+    }
+
+    private void PutHalvesAtRest()
+    {
+        _frontBunMoveTween?.Kill();
+        _backBunMoveTween?.Kill();
+        (_frontBunMoveTween, _backBunMoveTween) = (null, null);
+        (frontBun.LocalPosition, BackBun.LocalPosition) = (_prevFrontBunPos, _prevBackBunPos);
     }
 
     private void SetInHand(bool carried)

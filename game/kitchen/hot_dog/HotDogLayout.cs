@@ -14,7 +14,7 @@ internal sealed class HotDogLayout() : GrillLayout<EHotDogToppingKind>("hotdog",
     {
         var station = scene.Child("Hot Dog Station").Hidden();
         var counter = Counter(station);
-        var place = station.Child("Hot Dog Place", KitchenLayout.Board + (0, 0.2f));
+        var place = station.Child("Hot Dog Place", KitchenLayout.Board + (0, 0.28f));
         var maker = station.Add(new HotDogMaker
         {
             makeAtlas = Atlas,
@@ -26,7 +26,7 @@ internal sealed class HotDogLayout() : GrillLayout<EHotDogToppingKind>("hotdog",
             hotDogBundlePref = new("Hot Dog", HotDog),
             hotDogBundlePoint = place,
         });
-        return (maker, new HotDogLesson(counter, maker.hotDogBundle.bundleSortingGroup));
+        return (maker, Lesson(counter, maker.hotDogBundle));
     }
 
     protected override Vec2 ArrangeBun(SceneObject bun)
@@ -40,9 +40,25 @@ internal sealed class HotDogLayout() : GrillLayout<EHotDogToppingKind>("hotdog",
 
     protected override GrillTopping<EHotDogToppingKind> NewTopping() => new HotDogTopping();
 
-    private static HotDogBundle HotDog(SceneObject item)
+    private static HotDogLesson Lesson(GrillCounter counter, HotDogBundle hotDog) => new()
     {
-        item.Grouped(GrillBundle.RestingOrder).BoxCollider(DropArea, offset: (0, -0.2f)).Body();
+        hotDogToppingArr = counter.Toppings,
+        hotDogDrinkCupPlaceArr = counter.Cups,
+        hotDogBun = counter.Buns[0].Owner,
+        hotDogBun1 = counter.Buns[1].Owner,
+        hotDogBun2 = counter.Buns[2].Owner,
+        hotDogBoard = counter.Board,
+        hotDogBundle = hotDog.bundleSortingGroup,
+        hotDogSausageBundle = counter.Tray,
+        hotDogHeater0 = counter.Heater(0),
+        hotDogHeater1 = counter.Heater(1),
+        hotDogSideFryer = counter.Fryer.sideFryer,
+        hotDogSideGauge = counter.FryerSigns,
+    };
+
+    private HotDogBundle HotDog(SceneObject item)
+    {
+        item.Grouped(GrillBundle.RestingOrder).BoxCollider(DropArea, offset: (0, -0.28f)).Body();
         var space = item.Child("Space").Scaled(Zoom);
         var bun = space.Child("Bun");
         var (back, front) = (Picture(bun.Child("Back", BackHalf), BackOrder), bun.Child("Front"));
@@ -52,6 +68,7 @@ internal sealed class HotDogLayout() : GrillLayout<EHotDogToppingKind>("hotdog",
             bundleSortingGroup = item.Require<SortingGroup>(),
             bunBundle = bun,
             frontBun = front,
+            fold = front.Child("Fold", at: (0, -0.12f)).Scaled(1 / Zoom).Sprite(Atlas["bun_fold"], BackOrder - 1).Hidden(),
             bunSrArr = [Picture(front.Child("Half"), FrontOrder), back],
             bunGuideSrArr =
                 [Picture(space.Child("Ghost"), FrontOrder + 2), Picture(space.Child("Ghost", BackHalf), FrontOrder + 1)],

@@ -9,6 +9,6 @@ public sealed class HotDogTopping : GrillTopping<HotDogMaker.EHotDogToppingKind>
     protected override bool FindFood([NotNullWhen(true)] out GrillBundle? bundle) => TryGetTopClassBelow(out bundle);
 }
 
-public sealed class HotDogToppingPoint() : GrillToppingPoint(toppingTerm: 0.035f);
+public sealed class HotDogToppingPoint() : GrillToppingPoint(toppingTerm: 0.026f);
 
 public sealed class HotDogToppingPref : GrillToppingPref;

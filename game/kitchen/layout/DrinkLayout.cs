@@ -6,7 +6,7 @@ internal static class DrinkLayout
     private const int MachineOrder = -24, StackOrder = -20, CupOrder = -19;
     private const float NozzleX = 0.48f;
 
-    private static readonly Vec2 MachineAt = (-5.25f, -0.05f);
+    private static readonly Vec2 MachineAt = (-5.15f, -0.05f);
 
     /// <summary>The machine, and the left and the right stack.</summary>
     public static (SceneObject Machine, PizzaDrinkCupPlace[] Stacks) Build(SceneObject station)
@@ -64,7 +64,5 @@ internal static class DrinkLayout
                 cup.Child("Cup").Rig("drink_cup", CupOrder + 1, skin: colour).Require<Rig>(),
                 cup.Child("Drink").Rig("drink_juice", CupOrder).Require<Rig>(),
             ],
-            selectSoundKey = "tycoon_2_object_select",
-            returnSoundKey = "tycoon_2_object_return",
-        });
+        }.Audible());
 }

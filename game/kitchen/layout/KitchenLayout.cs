@@ -15,7 +15,10 @@ public static class KitchenLayout
     /// <summary>The middle of the board, where every food is put together.</summary>
     public static readonly Vec2 Board = (-0.2f, -2.05f);
 
-    private static readonly Vec2[] Seats = [(-3.35f, 0.45f), (-0.2f, 0.45f), (2.95f, 0.45f)];
+    // At this size the broadest customer fits between the drink machine and a bubble, or between two bubbles.
+    private const float SeatScale = 0.92f;
+
+    private static readonly Vec2[] Seats = [(-3.02f, 0.5f), (0.04f, 0.5f), (3.1f, 0.5f)];
 
     /// <summary>What all the stations share.</summary>
     public static Atlas Shared => Art.Atlas("kitchen/shared");
@@ -69,6 +72,13 @@ public static class KitchenLayout
         });
     }
 
+    /// <summary>Gives an item the kitchen's sounds for being picked up and going home.</summary>
+    internal static T Audible<T>(this T item) where T : TycoonGrabObjectBase
+    {
+        (item.selectSoundKey, item.returnSoundKey) = ("tycoon_2_object_select", "tycoon_2_object_return");
+        return item;
+    }
+
     private static void Room(SceneObject room)
     {
         var art = Art.Atlas("kitchen/room");
@@ -83,7 +93,7 @@ public static class KitchenLayout
         return counter.Add(new TycoonCustomerSpawner
         {
             tycoonCustomerPref = new("Customer", CustomerLayout.Build),
-            spawnPosArr = Array.ConvertAll(Seats, at => counter.Point("Seat", at)),
+            spawnPosArr = Array.ConvertAll(Seats, at => counter.Point("Seat", at).Scaled(SeatScale)),
             widthGauge = gauge,
         });
     }

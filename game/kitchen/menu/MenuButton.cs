@@ -58,6 +58,7 @@ public sealed class MenuButton : Component
         }
         _shake?.Kill();
         lockIcon.LocalPosition = Vec2.Zero;
+        Sounds.Stop("narr_pizza_21");
         Sounds.Play("narr_pizza_22");
         _shake = UISetter.TweenLocalShake(lockIcon, 0.1f, "tycoon_1_wrong", 0.2f, 2);
         Kitchen.Scene.SetMenuTouchGuide(true);

@@ -36,6 +36,9 @@ public sealed class PizzaTopping : TycoonGrabObjectBase
         if (!Baker.pizzaPlate.onDough)
         {
             Baker.PlayTargetGgulungGuide(EPizzaToppingKind.Dough, true);
+
+            // The press hid the lesson's hand, and nothing is on its way home to bring it back.
+            Kitchen.Lesson.PlayTutorial();
             return;
         }
         ShowGhost(true);

@@ -3,14 +3,28 @@ using static OvenBake_Scripts.Tycoon.TycoonCustomerSpawner;
 namespace OvenBake_Scripts.Tycoon.Tutorial;
 
 /// <summary>Bun, roast, stack, close, serve; then fry, pack, and serve again.</summary>
-public sealed class BurgerLesson(GrillCounter counter, SortingGroup hamBurgerBundle, SceneObject burgerTopPos)
-    : GrillLesson(counter, hamBurgerBundle, stepCount: 8)
+public sealed class BurgerLesson() : GrillLesson(stepCount: 8)
 {
     public const int CoverStep = 3, ServeStep = 4, FryStep = 5, PackStep = 6, SideStep = 7;
 
-    private Vec2 Basket => Counter.Fryer.sideFry.Owner.Position + (0.35f, 1);
-    private Component[] Frying =>
-        [Counter.Fryer.sideFryer, Counter.Fryer.sideFry, Counter.Fryer.miniTimer.Owner.GetAbove<SortingGroup>()!];
+    public required TycoonGrabObjectBase[] burgerToppingArr;
+    public required PizzaDrinkCupPlace[] burgerDrinkCupPlaceArr;
+    public required SceneObject hamBurgerBun, hamBurgerBun1, hamBurgerBun2;
+    public required Renderer hamBurgerBoard, burgerPattyBundle;
+    public required SortingGroup hamBurgerBundle, burgerHeater0, burgerHeater1;
+    public required SceneObject burgerTopPos, sidePackPos;
+
+    /// <summary>The fryer's basket, and its body.</summary>
+    public required Renderer burgerSide, burgerSideFryer;
+
+    public required SortingGroup burgerSideGauge;
+
+    protected override SceneObject[] Buns => [hamBurgerBun, hamBurgerBun1, hamBurgerBun2];
+    protected override Component[] Assembly => [hamBurgerBoard, hamBurgerBundle];
+    protected override Component[] Roasting => [burgerPattyBundle, burgerHeater1, burgerHeater0];
+
+    private Vec2 Basket => burgerSide.Owner.Position + (0.35f, 1);
+    private Component[] Frying => [burgerSide, burgerSideFryer, burgerSideGauge];
 
     public override void Play()
     {
@@ -20,14 +34,14 @@ public sealed class BurgerLesson(GrillCounter counter, SortingGroup hamBurgerBun
                 Manager.SetTouchHand(burgerTopPos.Position + (0.35f, 0.3f));
                 break;
             case ServeStep:
-                Manager.SetDragHand(Counter.Board.Owner.Position, Customer);
+                Manager.SetDragHand(hamBurgerBoard.Owner.Position, Customer);
                 break;
             case FryStep:
                 Manager.SetTouchHand(Basket);
                 Manager.OnForceTutorial(() => Lift(Frying));
                 break;
             case PackStep:
-                Manager.SetDragHand(Basket, Counter.Fryer.sidePackArr[1].TouchCollider!.Bounds.Center);
+                Manager.SetDragHand(Basket, sidePackPos.Position);
                 Manager.OffForceTutorial(() => Drop(Frying));
                 break;
             case SideStep:

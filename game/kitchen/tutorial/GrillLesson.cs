@@ -1,17 +1,21 @@
 namespace OvenBake_Scripts.Tycoon.Tutorial;
 
 /// <summary>How the burger's and the hot dog's lessons both begin: a bun, something to roast, and that on the bun.</summary>
-public abstract class GrillLesson(GrillCounter counter, SortingGroup bundle, int stepCount) : Lesson(stepCount)
+public abstract class GrillLesson(int stepCount) : Lesson(stepCount)
 {
     public const int BunStep = 0, RoastStep = 1, StackStep = 2;
 
-    protected static readonly Vec2 BunGrip = (0.3f, 0.3f);
+    private static readonly Vec2 BunGrip = (0.3f, 0.3f), TrayGrip = (0, 0.3f);
 
     private bool _onceActive = true;
 
-    public GrillCounter Counter => counter;
+    protected abstract SceneObject[] Buns { get; }
 
-    private Component[] Roasting => [counter.Stack.Owner.Require<Renderer>(), .. counter.Stack.heaterArr.Select(GroupOf)];
+    /// <summary>The board, and the food on it.</summary>
+    protected abstract Component[] Assembly { get; }
+
+    /// <summary>The tray, the heater that the hand points at, and whatever else is lifted with them.</summary>
+    protected abstract Component[] Roasting { get; }
 
     public override void Begin() => SetOpen(false);
 
@@ -20,11 +24,11 @@ public abstract class GrillLesson(GrillCounter counter, SortingGroup bundle, int
         switch (Step)
         {
             case BunStep:
-                Manager.SetDragHand(counter.Buns[0].Owner.Position + BunGrip, Board);
+                Manager.SetDragHand(Buns[0].Position + BunGrip, Board);
                 Manager.OnForceTutorial(LiftBuns);
                 break;
             case RoastStep:
-                Manager.SetDragHand(counter.Stack.Owner.Position + (0, 0.3f), counter.Stack.heaterArr[1].Owner.Position);
+                Manager.SetDragHand(Roasting[0].Owner.Position + TrayGrip, Roasting[1].Owner.Position);
                 OnceActive(TurnToHeaters);
                 break;
             case StackStep:
@@ -43,22 +47,21 @@ public abstract class GrillLesson(GrillCounter counter, SortingGroup bundle, int
     /// <summary>The drinks and the fryer are closed from the start.</summary>
     protected abstract void SetOpen(bool on);
 
-    private static SortingGroup GroupOf(Component thing) => thing.Owner.Require<SortingGroup>();
-
     private void LiftBuns()
     {
-        Lift(counter.Board, bundle);
-        foreach (var bun in counter.Buns)
-            Lift([bun.Owner.Add<SortingGroup>(), .. bun.bunSrArr]);
+        Lift(Assembly);
+        foreach (var bun in Buns)
+            Lift([bun.Add<SortingGroup>(), .. bun.GetAllBelow<Renderer>()]);
     }
 
     private void TurnToHeaters()
     {
-        Drop(counter.Board, bundle);
-        foreach (var bun in counter.Buns)
+        Drop(Assembly);
+        foreach (var bun in Buns)
         {
-            Drop([GroupOf(bun), .. bun.bunSrArr]);
-            GroupOf(bun).DestroyComponent();
+            var group = bun.Require<SortingGroup>();
+            Drop([group, .. bun.GetAllBelow<Renderer>()]);
+            group.DestroyComponent();
         }
         Lift(Roasting);
     }

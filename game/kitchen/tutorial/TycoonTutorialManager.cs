@@ -48,15 +48,11 @@ public sealed partial class TycoonTutorialManager : TutorialBase
     }
 
     /// <summary>The first report of a step moves the lesson on; any other only shows the current step again.</summary>
-    public void StepCompleteTutorial(int index, int subIndex)
-    {
-        if (!canTutorial || Current.IsOver)
-            return;
-        PauseTutorial();
-        if (Current.Complete(index))
-            _setGuideHand = false;
-        Current.Play();
-    }
+    public void StepCompleteTutorial(int index, int subIndex) => StepComplete(Current, index);
+
+    public void StepCompletePizzaTutorial(int index, int subIndex) => StepComplete(pizza, index);
+    public void StepCompleteHamburgerTutorial(int index, int subIndex) => StepComplete(burger, index);
+    public void StepCompleteHotDogTutorial(int index, int subIndex) => StepComplete(hotDog, index);
 
     /// <summary>Takes one of the customer's further orders, if there is any left.</summary>
     public bool CheckRemainOrder()
@@ -83,25 +79,6 @@ public sealed partial class TycoonTutorialManager : TutorialBase
         canTutorial = false;
     }
 
-    public void SetCanPizzaDrink(bool on) => SetCanDrink(pizza.pizzaDrinkCupPlaceArr, on);
-    public void SetCanPizzaTopping(bool on) => SetCanTouch(pizza.pizzaToppingArr, on);
-    public void SetCanBurgerDrink(bool on) => SetCanDrink(burger.Counter.Cups, on);
-    public void SetCanBurgerTopping(bool on) => SetCanTouch(burger.Counter.Toppings, on);
-    public void SetCanHotDogDrink(bool on) => SetCanDrink(hotDog.Counter.Cups, on);
-    public void SetCanHotDogTopping(bool on) => SetCanTouch(hotDog.Counter.Toppings, on);
-
-    public void SetMainToppingInput(bool on)
-    {
-        if (canTutorial)
-            burger.Counter.Stack.stackInput.Enabled = hotDog.Counter.Stack.stackInput.Enabled = on;
-    }
-
-    public void SetSideInput(bool on)
-    {
-        if (canTutorial)
-            burger.Counter.Fryer.sideInput.Enabled = hotDog.Counter.Fryer.sideInput.Enabled = on;
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -111,16 +88,14 @@ public sealed partial class TycoonTutorialManager : TutorialBase
             Runtime.State<Slot>().Manager = this;
     }
 
-    private void SetCanDrink(PizzaDrinkCupPlace[] stacks, bool on)
+    private void StepComplete(Lesson lesson, int index)
     {
-        if (canTutorial)
-            Array.ForEach(stacks, stack => stack.SetActiveTouch(on));
-    }
-
-    private void SetCanTouch(TycoonGrabObjectBase[] sources, bool on)
-    {
-        if (canTutorial)
-            Array.ForEach(sources, source => source.SetActiveTouch(on));
+        if (!canTutorial || lesson != Current || lesson.IsOver)
+            return;
+        PauseTutorial();
+        if (lesson.Complete(index))
+            _setGuideHand = false;
+        lesson.Play();
     }
 
     private sealed class Slot

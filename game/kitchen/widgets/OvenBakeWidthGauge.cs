@@ -30,7 +30,9 @@ public sealed class OvenBakeWidthGauge : Component
     public Tween InScene()
     {
         Sounds.PlayIfSet(gaugeInSoundKey);
-        return Owner.MoveYTo(standardPosY.Y + RestsAbove, 1).Eased(Ease.OutBack);
+
+        // In its parent's space, which follows the top edge if the window is resized on the way.
+        return Owner.MoveLocalYTo(Owner.Parent!.ToLocal(standardPosY.Position + (0, RestsAbove)).Y, 1).Eased(Ease.OutBack);
     }
 
     public Tween OutScene()

@@ -51,7 +51,7 @@ public sealed class GrillStationTests : KitchenTest
         var layers = Food.Owner.GetAllBelow<GrillToppingPref>();
         Assert.Equal(Enumerable.Range(0, 15).Select(item => firstOrder + item * step),
             layers.Select(layer => layer.toppingSr.SortingOrder));
-        Assert.All(layers.Zip(layers.Skip(1)), pair => Assert.InRange(pair.Second.Owner.Y - pair.First.Owner.Y, 0.1f, 0.14f));
+        Assert.All(layers.Zip(layers.Skip(1)), pair => Assert.InRange(pair.Second.Owner.Y - pair.First.Owner.Y, 0.08f, 0.14f));
         AssertRefused(Counter.Toppings[5], Roasted!);
 
         // Held by its very top.
@@ -60,6 +60,23 @@ public sealed class GrillStationTests : KitchenTest
         Player.Drag(Food.TouchCollider!.Bounds.At((0.5f, 0.95f)), customer.Owner.Position + (0, 1.5f));
         Player.Wait(0.6f);
         Assert.False(customer.CheckRemainOrder(TycoonCustomer.MainSlot));
+    }
+
+    [Fact]
+    public void AHotDogBunClosesOnlyAsFarAsItsItemsAllow()
+    {
+        StartRound(ETycoonType.HotDog);
+        Chef.LayBun(0);
+        Chef.Add(Counter.Toppings[0]);
+        var front = Kitchen.hotDogMaker.hotDogBundle.frontBun;
+        var rest = front.LocalY;
+
+        // A raw sausage has opened nothing, and the second topping is taken while the bun is still closing.
+        foreach (var item in new Component[] { Counter.Stack, Counter.Toppings[1], Counter.Toppings[2] })
+            Player.Drag(item, Nowhere);
+        Assert.True(front.LocalY < rest);
+        Player.Wait(0.5f);
+        Assert.Equal(rest, front.LocalY, 0.001f);
     }
 
     [Theory, MemberData(nameof(Foods))]

@@ -2,6 +2,7 @@ using OvenBake_Scripts.Common;
 using OvenBake_Scripts.Tycoon;
 using OvenBake_Scripts.Tycoon.Pizza;
 using OvenBake_Scripts.Tycoon.Tutorial;
+using Varnik.Module.Sound;
 using static OvenBake_Scripts.Tycoon.OvenBakeTycoonScene;
 using static OvenBake_Scripts.Tycoon.TycoonCustomerSpawner;
 
@@ -29,6 +30,7 @@ public sealed class KitchenFlowTests : KitchenTest
         Player.Wait(1.2f);
         Player.Tap(Kitchen.menuButtons[1]);
         Player.Tap(Kitchen.menuButtons[1]);
+        Assert.False(SoundManager.Instance.Extension.IsPlaying("narr_pizza_21"));
         Player.Wait(2);
 
         Assert.True(Kitchen.menuPopUp.popUp.IsActive);
@@ -110,6 +112,59 @@ public sealed class KitchenFlowTests : KitchenTest
     }
 
     [Fact]
+    public void APressOnAToppingWhileTheDoughSettlesDoesNotLoseTheHand()
+    {
+        KitchenTours.Open(Player);
+        Cook.Choose(Player, ETycoonType.Pizza);
+        Player.Drag(PizzaCook.Baker.doughArr[0], PizzaCook.Baker.pizzaPlatePoint);
+        Player.WaitUntil(() => PizzaCook.Baker.doughArr[0].Interactable);
+        Player.Tap(PizzaCook.Baker.toppingArr[0]);
+        Player.Wait(1.2f);
+        Assert.Equal((1, true), (TimesHeard("tycoon_3_empty"), Kitchen.tutorialManager.dragGuideHand.IsActive));
+    }
+
+    [Fact]
+    public void TheCustomersWaitForTheNarratorAndTheGaugeSurvivesAResize()
+    {
+        StartRound(ETycoonType.HotDog);
+        SoundManager.Instance.PauseAllNarr();
+        Player.Resize(1024, 768);
+        Player.Wait(6);
+        Assert.Empty(Kitchen.customerSpawner.Seated);
+        var gauge = Kitchen.customerSpawner.widthGauge;
+        Assert.Equal(gauge.standardPosY.Y + 0.12f, gauge.Owner.Y, 0.01f);
+
+        SoundManager.Instance.ResumeAllNarr();
+        Player.WaitUntil(() => Kitchen.customerSpawner.Seated.Count == 1, withinSeconds: 4);
+    }
+
+    [Theory]
+    [InlineData(false, "btn_click_tycoon_back")]
+    [InlineData(true, "btn_click_tycoon_hotdog_back")]
+    public void BackLeadsToTheHallEvenWhileTheNarratorSpeaksAndASausageIsHeld(bool inRound, string reported)
+    {
+        KitchenTours.Open(Player, level: 2, knows: ETycoonType.HotDog);
+        Player.Wait(1.2f);
+        if (inRound)
+        {
+            Cook.Choose(Player, ETycoonType.HotDog);
+            Player.Press(GrillCook.Counter.Stack);
+        }
+        Player.PressBack();
+        WaitForTheHall();
+        Assert.Contains(reported, Reported());
+    }
+
+    [Fact]
+    public void TheResultLeadsToTheHallWithTheCoinsSaved()
+    {
+        StartRound(level: 0);
+        Cook.PlayVisit(Player);
+        WaitForTheHall();
+        Assert.Equal(8, OvenBakeGameData.Instance.GetCoinScore());
+    }
+
+    [Fact]
     public void AFourthCustomerWaitsForASeat()
     {
         StartRound();
@@ -140,5 +195,11 @@ public sealed class KitchenFlowTests : KitchenTest
         Assert.Equal([false, true], reports);
         Assert.Equal(gauge.iconEndPoint.X, gauge.gaugeIcon.X, 0.001f);
         Assert.Null(gauge.FillGauge(0.5f, null));
+    }
+
+    private void WaitForTheHall()
+    {
+        Player.WaitUntil(() => Scenes.Root.Name == OvenBakeGameData.ContentSelect, withinSeconds: 15);
+        Player.Wait(3);
     }
 }

@@ -22,7 +22,7 @@ internal static class FryerLayout
 
     public static OvenBakeSideMake Build(SceneObject station, string kind)
     {
-        var fryer = station.Child("Fryer", FryerAt);
+        var fryer = station.Child("Fryer", FryerAt + (0, -0.04f)).Scaled(0.92f);
         var body = fryer.Child("Body").Rig("fryer", Grill.FurnitureOrder - 1, play: "off", skin: kind)
             .BoxCollider((2.3f, 2.25f), offset: (0, 0.4f));
         var signs = fryer.Child("Signs").Grouped(Grill.SourceOrder);

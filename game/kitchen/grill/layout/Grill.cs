@@ -14,10 +14,4 @@ internal static class Grill
         Rate = 2.5f,
         Children = [Effects.Sparkle.Streaming(4) with { Area = (1.2f, 0.5f), Speed = 0, Size = (0.35f, 0.6f) }],
     };
-
-    public static T Audible<T>(this T item) where T : TycoonGrabObjectBase
-    {
-        (item.selectSoundKey, item.returnSoundKey) = ("tycoon_2_object_select", "tycoon_2_object_return");
-        return item;
-    }
 }

@@ -15,17 +15,19 @@ internal abstract class GrillLayout<T>(string food, int mainKind, string sideKin
     private const int TubCount = 6, BunCount = 3, SauceCount = 3;
     private const float TubSpacing = 1.22f, BottleSpacing = 0.82f, BunSpacing = 0.88f;
 
-    private static readonly Vec2 FirstTub = (-3.3f, 0.1f), Bottles = (-5.08f, -2.84f), Basket = (-2.82f, -2.02f);
+    private static readonly Vec2 FirstTub = (-3.3f, 0.1f), Bottles = (-5.02f, -2.84f), Basket = (-2.8f, -2.02f);
 
     protected Atlas Atlas { get; } = Art.Atlas("kitchen/" + food);
 
-    protected GrillCounter Counter(SceneObject station) => new(
-        station.Child("Board", KitchenLayout.Board).Sprite(Atlas["board"], Grill.MatOrder).Require<Renderer>(),
-        Buns(station),
-        Toppings(station),
-        HeaterLayout.Build(station, food, mainKind),
-        FryerLayout.Build(station, sideKind),
-        DrinkLayout.Build(station).Stacks);
+    protected GrillCounter Counter(SceneObject station) => station.Add(new GrillCounter
+    {
+        Board = station.Child("Board", KitchenLayout.Board).Sprite(Atlas["board"], Grill.MatOrder).Require<Renderer>(),
+        Buns = Buns(station),
+        Toppings = Toppings(station),
+        Stack = HeaterLayout.Build(station, food, mainKind),
+        Fryer = FryerLayout.Build(station, sideKind),
+        Cups = DrinkLayout.Build(station).Stacks,
+    });
 
     /// <summary>Sizes a bun for the basket, and gives the place of its front half.</summary>
     protected abstract Vec2 ArrangeBun(SceneObject bun);
@@ -61,7 +63,7 @@ internal abstract class GrillLayout<T>(string food, int mainKind, string sideKin
 
     private TycoonGrabObjectBase[] Toppings(SceneObject station)
     {
-        station.Child("Mat", Bottles + (0, -0.44f)).Sprite(Grill.Atlas["sauce_mat"], Grill.MatOrder);
+        station.Child("Mat", Bottles + (0, -0.44f)).Scaled(0.95f).Sprite(Grill.Atlas["sauce_mat"], Grill.MatOrder);
         return [.. Enum.GetValues<T>().Take(TubCount + SauceCount).Select((kind, index) =>
         {
             var source = index < TubCount ? Tub(station, kind.Key(), index) : Bottle(station, kind.Key(), index - TubCount);

@@ -10,14 +10,13 @@ internal static class PizzaLayout
     public const int PlateOrder = -17;
 
     private const int MatOrder = -26, FurnitureOrder = -22, SourceOrder = -15;
-    private const string Select = "tycoon_2_object_select", Return = "tycoon_2_object_return";
 
     private static readonly (EPizzaToppingKind Kind, Vec2 At)[] Bowls =
     [
-        (EPizzaToppingKind.Paprika, (-3.44f, 0.14f)), (EPizzaToppingKind.Onion, (-2.39f, 0.14f)),
-        (EPizzaToppingKind.Pepperoni, (-1.34f, 0.14f)), (EPizzaToppingKind.Pineapple, (-0.29f, 0.14f)),
-        (EPizzaToppingKind.Shrimp, (0.76f, 0.14f)), (EPizzaToppingKind.Olive, (1.81f, 0.14f)),
-        (EPizzaToppingKind.Bacon, (2.86f, 0.14f)), (EPizzaToppingKind.Mushroom, (-2.92f, -1.08f)),
+        (EPizzaToppingKind.Paprika, (-3.34f, 0.14f)), (EPizzaToppingKind.Onion, (-2.3f, 0.14f)),
+        (EPizzaToppingKind.Pepperoni, (-1.26f, 0.14f)), (EPizzaToppingKind.Pineapple, (-0.22f, 0.14f)),
+        (EPizzaToppingKind.Shrimp, (0.82f, 0.14f)), (EPizzaToppingKind.Olive, (1.86f, 0.14f)),
+        (EPizzaToppingKind.Bacon, (2.9f, 0.14f)), (EPizzaToppingKind.Mushroom, (-2.92f, -1.08f)),
         (EPizzaToppingKind.Pepper, (2.42f, -1.08f)),
     ];
 
@@ -33,9 +32,9 @@ internal static class PizzaLayout
         PizzaTopping[] toppings =
         [
             .. Bowls.Select(bowl => Topping(station, bowl.Kind, bowl.At)),
-            Sauce(station, ESauceKind.tomato, (-5.66f, -2.66f)),
-            Sauce(station, ESauceKind.cheese, (-4.38f, -2.66f)),
-            Sauce(station, ESauceKind.white, (-3.1f, -2.66f)),
+            Sauce(station, ESauceKind.tomato, (-5.6f, -2.66f)),
+            Sauce(station, ESauceKind.cheese, (-4.34f, -2.66f)),
+            Sauce(station, ESauceKind.white, (-3.08f, -2.66f)),
         ];
         var (machine, cups) = DrinkLayout.Build(station);
 
@@ -77,9 +76,7 @@ internal static class PizzaLayout
         myIndex = index,
         swabDough = index == 2,
         swabDoughDataArr = [Rigs.Load("pizza_dough_2"), Rigs.Load("pizza_dough_3")],
-        selectSoundKey = Select,
-        returnSoundKey = Return,
-    });
+    }.Audible());
 
     // The source is the handful on top of the heap.
     private static PizzaTopping Topping(SceneObject station, EPizzaToppingKind kind, Vec2 at)
@@ -91,9 +88,7 @@ internal static class PizzaLayout
             {
                 myKind = kind,
                 toppingSkelData = Rigs.Load("pizza_" + kind.Key()),
-                selectSoundKey = Select,
-                returnSoundKey = Return,
-            });
+            }.Audible());
     }
 
     // The source is the handle that sticks out of the pot.
@@ -108,14 +103,12 @@ internal static class PizzaLayout
             myKind = EPizzaToppingKind.Sauce,
             mySauceKind = kind,
             scoopSkelAnim = scoop.CircleCollider(0.45f).Hidden().Require<Rig>(),
-            selectSoundKey = Select,
-            returnSoundKey = Return,
-        });
+        }.Audible());
     }
 
     private static PizzaOven Oven(SceneObject station)
     {
-        var oven = station.Child("Oven", at: (4.84f, -0.9f)).Sprite(Atlas["oven"], FurnitureOrder)
+        var oven = station.Child("Oven", at: (4.86f, -1.02f)).Scaled(0.92f).Sprite(Atlas["oven"], FurnitureOrder)
             .BoxCollider((4.2f, 3.4f), offset: (0, 0.3f));
         oven.Child("Fire", at: (0, 0.54f)).Rig("pizza_fire", FurnitureOrder, play: "burn");
         return oven.Add(new PizzaOven

@@ -38,9 +38,7 @@ internal static class PlateLayout
             gripSprite = PizzaLayout.Atlas["plate_grip"],
             alphaGuideSr = item.Child("Ghost", at: (0, AboveTheDough)).Sprite(null).Require<SpriteRenderer>(),
             endCookLoopParticle = item.SwitchedEffect(Fresh, at: (0, 0.4f), order: short.MaxValue),
-            selectSoundKey = "tycoon_2_object_select",
-            returnSoundKey = "tycoon_2_object_return",
-        });
+        }.Audible());
         foreach (var spot in plate.toppingPointArr.Append(plate.doughToppingPoint))
             (spot.pizzaPlate, spot.pizzaToppingSkelAnimPref) = (plate, drawn);
         return plate;

@@ -1,6 +1,5 @@
 using OvenBake_Scripts.Tycoon;
 using OvenBake_Scripts.Tycoon.Hamburger;
-using OvenBake_Scripts.Tycoon.Tutorial;
 
 namespace OvenBake.Dev;
 
@@ -11,9 +10,7 @@ public sealed class GrillCook(Player player) : Cook(player)
 
     public static IGrill Station => (IGrill)Kitchen.Maker;
     public static GrillBundle Food => Station.Bundle;
-
-    public static GrillCounter Counter =>
-        (Station is HamburgerMaker ? Kitchen.tutorialManager.burger : (GrillLesson)Kitchen.tutorialManager.hotDog).Counter;
+    public static GrillCounter Counter => Kitchen.Maker.Owner.Require<GrillCounter>();
 
     /// <summary>A patty or sausage that is ready. One that has been picked up no longer belongs to its heater.</summary>
     public static MainTopping? Roasted => Scenes.FindAll<MainTopping>().FirstOrDefault(meat => meat.Interactable);

@@ -1,6 +1,7 @@
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.Tycoon.Tutorial;
 using static OvenBake.Dev.GrillCook;
+using static OvenBake.Dev.KitchenTours;
 using static OvenBake_Scripts.Tycoon.OvenBakeTycoonScene;
 
 namespace OvenBake.Dev;
@@ -19,7 +20,7 @@ public static class GrillTours
         return
         [
             new($"{name}-lesson", player => PlayLesson(player, food)),
-            new($"{name}-rounds", player => KitchenTours.PlayRounds(player, food)),
+            new($"{name}-rounds", player => PlayRounds(player, food)),
             new($"{name}-heaped", player => PlayHeaped(player, food)) { BusiestMoment = "heaped" },
         ];
     }
@@ -28,13 +29,13 @@ public static class GrillTours
     {
         // As after an earlier visit, so that the third bun has its other look.
         OvenBakeGameData.Instance.GetSpecialMainKind();
-        KitchenTours.Open(player, level: (int)food);
+        Open(player, level: (int)food);
         Cook.Choose(player, food);
         var (cook, lesson) = (new GrillCook(player), Cook.Kitchen.tutorialManager.Current);
         for (var step = 0; step <= (food == ETycoonType.Burger ? BurgerLesson.SideStep : HotDogLesson.ServeStep); step++)
         {
             cook.WorkUntil(() => lesson.Step == step);
-            player.Wait(2.8f);
+            WaitForTheHand(player);
             player.Moment($"step-{step}");
         }
         cook.WorkUntil(() => Cook.IsFinished);
@@ -42,7 +43,7 @@ public static class GrillTours
 
     private static void PlayHeaped(Player player, ETycoonType food)
     {
-        KitchenTours.Open(player, level: 2, knows: food);
+        Open(player, level: 2, knows: food);
         Cook.Choose(player, food);
         var cook = new GrillCook(player);
         cook.Roast(0);

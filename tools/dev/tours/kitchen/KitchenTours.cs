@@ -44,6 +44,15 @@ public static class KitchenTours
         }
     }
 
+    /// <summary>Every step of a lesson must show its hand, once whatever was carried has got home.</summary>
+    public static void WaitForTheHand(Player player)
+    {
+        var lessons = Cook.Kitchen.tutorialManager;
+        player.Wait(0.6f);
+        player.WaitUntil(() => lessons.dragGuideHand.IsActive || lessons.touchGuideHand.IsActive, withinSeconds: 2);
+        player.Wait(0.9f);
+    }
+
     private static void PlayPizzaLesson(Player player)
     {
         Open(player);
@@ -57,7 +66,7 @@ public static class KitchenTours
         for (var step = 0; step <= PizzaLesson.DrinkStep; step++)
         {
             cook.WorkUntil(() => lesson.Step == step);
-            player.Wait(3.1f);
+            WaitForTheHand(player);
             player.Moment($"step-{step}");
         }
         cook.WorkUntil(() => Cook.Kitchen.countSr.Sprite is not null);
