@@ -15,7 +15,7 @@ public abstract partial class GrabObjectBase
     {
         _onceTouchGuideSeq?.Kill();
         if (!endObject)
-            _onceTouchGuideSeq = UISetter.TweenTouchGuideWithScale(Owner, 1, touchGuideSoundKey, init: true);
+            _onceTouchGuideSeq = Pulse(1, init: true);
     }
 
     public void PauseGuide()
@@ -64,9 +64,18 @@ public abstract partial class GrabObjectBase
     private void NewTouchGuide(bool init, bool play)
     {
         KillTouchGuide();
-        touchGuideSeq = UISetter.TweenTouchGuideWithScale(Owner, Tween.Forever, touchGuideSoundKey, init);
+        touchGuideSeq = Pulse(Tween.Forever, init);
         if (!play)
             touchGuideSeq.Pause();
+    }
+
+    // A guide rests at the scale it is built at. Built while pressed or in mid-pulse, it would leave the tool too large.
+    private TweenSequence Pulse(int rounds, bool init)
+    {
+        var current = Owner.LocalScale;
+        var guide = UISetter.TweenTouchGuideWithScale(Owner.Scaled(defaultScale), rounds, touchGuideSoundKey, init);
+        Owner.LocalScale = current;
+        return guide;
     }
 
     private void SetFloatingGuide()

@@ -71,7 +71,7 @@ public abstract partial class GrabObjectBase
             return null;
         Sounds.PlayIfSet(returnSoundKey);
         var way = isSliding
-            ? Owner.MoveTo(returnPos, duration)
+            ? TravelTo(Home, duration)
             : Owner.JumpTo(returnPos, Vec2.Distance(Owner.Position, returnPos) * jumpPowValue, duration);
         return way.OnComplete(Arrive).OnComplete(returnCallback);
     }

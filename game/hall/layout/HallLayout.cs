@@ -42,6 +42,7 @@ public static class HallLayout
             hallTableList = furniture.Tables,
             hallCustomerSpawner = spawner,
             widthGauge = controls.Gauge,
+            hallClean = CleanLayout.Build(room.Root, camera),
             hallNilo = nilo,
             hallRufa = rufa,
             kitchenBack = room.KitchenBack,

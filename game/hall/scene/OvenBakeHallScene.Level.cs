@@ -48,6 +48,7 @@ public sealed partial class OvenBakeHallScene
     {
         if (!Data.levelUpEvent)
             yield break;
+        hallClean.SetCleanAlertScale(false);
         LevelUpTableAndChairEventReady();
         HoldInput(true);
         levelUpParticle.On();
@@ -64,6 +65,7 @@ public sealed partial class OvenBakeHallScene
         Sounds.Play("con_1_camera_right");
         yield return SlideCamera(_initCamPos.X);
 
+        hallClean.SetCleanAlertScale(true);
         hallNilo.EndLevelUp();
         hallRufa.EndLevelUp();
         levelUpParticle.Off();

@@ -20,6 +20,7 @@ public sealed partial class OvenBakeHallScene : SceneBase<OvenBakeHallScene>
     public required Atlas contentSelectAtlas;
     public required SceneLoader sceneLoader;
     public required OvenBakeHallCustomerSpawner hallCustomerSpawner;
+    public required OvenBakeHallClean hallClean;
     public required OvenBakeHallNilo hallNilo;
     public required OvenBakeHallRufa hallRufa;
     public required SpriteRenderer kitchenBack, kitchenFront;
@@ -55,6 +56,8 @@ public sealed partial class OvenBakeHallScene : SceneBase<OvenBakeHallScene>
             hallInput.Enabled = on;
         if (setui)
             SetUIActive(on);
+        if (setClean)
+            hallClean.SetCleanAlertScale(on);
     }
 
     public void SetUIActive(bool on)
@@ -103,6 +106,7 @@ public sealed partial class OvenBakeHallScene : SceneBase<OvenBakeHallScene>
         Analytics.ContentsPlaytimeStart("lobby");
         Sounds.Play("bgm_contents");
         widthGauge.InitGauge(contentSelectAtlas);
+        hallClean.InitCleanEvent();
         GetContentGaugeEvent();
         if (Data.specialGuestEvent)
             hallCustomerSpawner.SpawnOutSpecialGuest();

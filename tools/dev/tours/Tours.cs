@@ -39,6 +39,7 @@ public static class Tours
         ShellTours.Romp,
         IntroTour.Romp,
         LevelUpTour.Romp,
+        CleaningTours.Romp,
         HallRomps.Lessons,
         HallRomps.Service(level: 0),
         HallRomps.Service(level: 1),
