@@ -13,6 +13,7 @@ public static class Tours
         IntroTour.Tour,
         LevelUpTour.Tour,
         HallTours.FirstVisit,
+        .. CleaningTours.All,
         HallTours.LevelUps,
         HallTours.Menu,
         HallTours.Invitation,

@@ -3,7 +3,7 @@ namespace OvenBake_Scripts.ContentsSelect;
 /// <summary>What flies about while cleaning.</summary>
 public static class CleanEffects
 {
-    private static readonly Color[] Waters = Effects.Colors("#FFFFFF", "#BCE9F7", "#8FD8F8", "#6CC4F5");
+    private static readonly Color[] Waters = Effects.Colors("#FFFFFF", "#8FD8F8", "#6CC4F5", "#4FB0EE");
 
     /// <summary>Rises from a mess in the hall.</summary>
     public static ParticleStyle Whiff => Effects.Steam with { Colors = Effects.Colors("#A9B860"), Rate = 2, Size = (0.5f, 0.7f) };
@@ -40,10 +40,10 @@ public static class CleanEffects
     {
         Sprites = Effects.Sprites("streak"),
         Colors = Waters,
-        Rate = 130,
+        Rate = 190,
         Loops = true,
         Lifetime = (0.25f, 0.36f),
-        Area = (0.85f, 0.05f),
+        Area = (1.35f, 0.05f),
         Direction = -90,
         Spread = 16,
         Speed = (3.5f, 5),

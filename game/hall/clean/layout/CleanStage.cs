@@ -42,6 +42,7 @@ internal sealed class CleanStage
     public SceneObject Hand(Vec2 at, int thumbOrder)
     {
         var hand = Root.Child("Hand", at).Hidden().Sprite(Sprites["hand"], CleanOrder.Hand);
+        hand.Child("Sleeve").Sprite(Sprites[$"sleeve_{OvenBakeGameData.Instance.GetCurrLevel()}"], CleanOrder.Hand);
         hand.Child("Thumb").Sprite(Sprites["thumb"], thumbOrder);
         return hand;
     }

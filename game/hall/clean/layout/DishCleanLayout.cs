@@ -8,7 +8,7 @@ internal static class DishCleanLayout
     private const float SpotGap = 0.8f, RowGap = 0.7f, FirstRowY = 0.45f;
 
     /// <summary>For the plate, the bowl, the mug and the platter: the spots in each row of suds, from the bottom up.</summary>
-    private static readonly int[][] SudsRows = [[3, 4, 5, 4, 3], [3, 4, 5, 6], [4, 4, 4, 4], [4, 5, 6, 5]];
+    private static readonly int[][] SudsRows = [[3, 4, 5, 4, 3], [3, 4, 5, 6], [4, 5, 4, 5], [4, 5, 6, 5]];
 
     private static RigData[] Suds => [Rigs.Load("suds_big"), Rigs.Load("suds_small")];
 
@@ -50,7 +50,7 @@ internal static class DishCleanLayout
 
     private static SceneObject Spots(SceneObject dish, int[] rows)
     {
-        var (spots, pop, suds) = (dish.Child("Spots"), CleanEffects.Pop.AsTemplate(), Suds[0]);
+        var (spots, pop, suds) = (dish.Child("Spots"), CleanEffects.Pop.AsTemplate(order: CleanOrder.Trail), Suds[0]);
         foreach (var (row, count) in rows.Index())
         {
             for (var i = 0; i < count; i++)

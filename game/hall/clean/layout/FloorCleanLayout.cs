@@ -30,9 +30,8 @@ internal static class FloorCleanLayout
             popUp = stage.PopUp,
             coinSpawner = stage.Coins,
             endParticle = EndEffect,
-            dirtyObj = Mess(room, "mess_floor", (8.6f, -1.35f), HallOrder.Rug + 1, whiffY: 0.3f),
-            cleanInput = Alert(room, "icon_floor", (8.55f, -0.9f)),
-            bubbleFlip = true,
+            dirtyObj = Mess(room, "mess_floor", (9.15f, -2.65f), HallOrder.Rug + 1, whiffY: 0.3f),
+            cleanInput = Alert(room, "icon_floor", (9.5f, -2.2f)),
         });
     }
 

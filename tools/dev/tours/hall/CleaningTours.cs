@@ -35,7 +35,8 @@ public static class CleaningTours
 
     private static void Play(Player player, int cleaning)
     {
-        OpenDirty(player, cleaning);
+        // Each at another level, since the chef's sleeve goes with it.
+        OpenDirty(player, cleaning, level: cleaning);
         player.Wait(1.5f);
         player.Moment("alert");
         var janitor = new Janitor(player) { Speed = 12 };

@@ -1,0 +1,192 @@
+using OvenBake_Scripts.Common;
+using OvenBake_Scripts.ContentsSelect;
+using Varnik.Module.Input;
+using static OvenBake.Dev.CleaningTours;
+using static OvenBake.Dev.Waiter;
+
+namespace OvenBake.Tests;
+
+public sealed class CleaningTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    private static OvenBakeGameData Data => OvenBakeGameData.Instance;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void Every_second_game_brings_the_next_cleaning_which_pays_five_coins_and_lets_the_hall_run_again()
+    {
+        foreach (var (round, name) in new[] { "window", "floor", "dish", "window" }.Index())
+        {
+            Data.AddDirtyEventCount();
+            Visit(level: round % 3);
+            Assert.Null(Janitor.Pending);
+
+            Data.AddDirtyEventCount();
+            Visit(level: round % 3);
+            Assert.Equal(name, Janitor.Pending!.AnalyticsName);
+            var coins = Data.GetCoinScore();
+            Assert.True(new Janitor(_player).CleanUp());
+
+            Assert.Equal((coins + 5, 0, -1), (Data.GetCoinScore(), Data.GetDirtyEventCount(), Data.GetCurrDirtyEvent()));
+            Assert.True(Hall.hallInput.IsLive);
+            Assert.Null(InputManager.Instance.MovableBoundary);
+        }
+    }
+
+    [Fact]
+    public void A_pending_cleaning_survives_a_restart_and_is_reported_once()
+    {
+        OpenDirty(_player, Floor);
+        _player.Restart();
+        Visit();
+
+        Assert.IsType<HallCleanFloor>(Janitor.Pending);
+        _player.Restart();
+        Assert.Single(File.ReadLines(Path.Combine(_player.DataDir, "analytics.jsonl")), line => line.Contains("floor"));
+    }
+
+    [Theory]
+    [InlineData(Window)]
+    [InlineData(Floor)]
+    [InlineData(Dish)]
+    public void Loose_scribbling_finishes_each_tool_in_about_ten_seconds(int cleaning)
+    {
+        OpenDirty(_player, cleaning);
+        var longest = 0f;
+        new Janitor(_player) { Stroked = (_, seconds) => longest = MathF.Max(longest, seconds) }.CleanUp();
+
+        Assert.InRange(longest, 3, 20);
+    }
+
+    [Theory]
+    [InlineData(Floor)]
+    [InlineData(Dish)]
+    public void Leaving_with_a_tool_in_hand_frees_the_drags_and_stops_its_sound(int cleaning)
+    {
+        OpenDirty(_player, cleaning);
+        var janitor = new Janitor(_player);
+        janitor.Open();
+        janitor.Scribble(janitor.NextTool()!);
+        _player.Press(janitor.NextTool()!);
+        _player.Wait(0.2f);
+        Assert.NotNull(InputManager.Instance.MovableBoundary);
+        Assert.Contains(Scenes.FindAll<AudioSource>(), IsToolSound);
+
+        _player.PressBack();
+        _player.WaitForScene(OvenBakeGameData.Home);
+        _player.Wait(1);
+
+        Assert.Null(InputManager.Instance.MovableBoundary);
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), IsToolSound);
+        Assert.Equal(cleaning, Data.GetCurrDirtyEvent());
+
+        static bool IsToolSound(AudioSource source) => source is { IsPlaying: true, Clip.Name: "hall-floor_towel" or "hall-wash_faucet" };
+    }
+
+    [Fact]
+    public void A_tool_keeps_its_size_and_stays_where_it_is_dropped_however_often_it_is_picked_up()
+    {
+        OpenDirty(_player, Window);
+        var janitor = new Janitor(_player);
+        janitor.Open();
+        var spray = janitor.NextTool()!.Owner;
+        foreach (var wait in new[] { 4.1f, 4.7f, 0.1f, 4.3f })
+        {
+            _player.Drag(spray, spray.Position - (0.5f, 0.3f));
+            _player.Wait(wait);
+        }
+        _player.Tap(spray);
+        var dropped = spray.Position;
+        _player.Wait(6);
+
+        Assert.Equal(Vec2.One, spray.LocalScale);
+        Assert.InRange(Vec2.Distance(dropped, spray.Position), 0, 0.1f);
+    }
+
+    [Fact]
+    public void The_shop_puts_the_alert_away_and_brings_it_back()
+    {
+        OpenDirty(_player, Dish, level: 1);
+        var alert = Janitor.Pending!.cleanInput;
+        new Waiter(_player).Press(Hall.decoBtn);
+        _player.Wait(2);
+        Assert.Equal((false, Vec2.Zero), (alert.IsLive, alert.Owner.LocalScale));
+
+        Hall.ExitDecoMode();
+        _player.Wait(2);
+        Assert.Equal((true, new Vec2(-1, 1)), (alert.IsLive, alert.Owner.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_layer_counts_each_visible_pixel_once_and_finishes_once(bool isDraw)
+    {
+        AlphaScratch layer = null!;
+        var finished = 0;
+        _player.Open(scene =>
+        {
+            scene.Child("Camera").Add<Camera>();
+            scene.Child("Layer").Child("Sketch").With(new SpriteRenderer()).Parent!.Add(layer = new AlphaScratch
+            {
+                sketchTexture = Filled(400, 100, visibleRows: 50),
+                brushTexture = Filled(8, 8, visibleRows: 8),
+                isDraw = isDraw,
+                onPaintComplete = () => finished++,
+            });
+        });
+        layer.SketchInit();
+        layer.SketchStart();
+
+        Stroke(from: -2.5f, to: -0.5f);
+        Stroke(from: -0.5f, to: -2.5f);
+        Assert.Equal(0.5f, layer.EraseProgress, tolerance: 0.01f);
+        Assert.Equal(0, finished);
+
+        Stroke(from: 0, to: 2.5f);
+        Stroke(from: 2.5f, to: 0);
+        Assert.Equal(1, finished);
+
+        void Stroke(float from, float to)
+        {
+            _player.Press((from, -0.25f));
+            layer.isTouchReady = true;
+            _player.Step();
+            _player.MoveTo((to, -0.25f), seconds: 0.1f);
+            _player.Release();
+        }
+
+        static Lazy<Texture> Filled(int width, int height, int visibleRows)
+        {
+            var texture = new Texture(width, height);
+            texture.EditPixels()[..(width * visibleRows)].Fill((Pixel)Color.White);
+            return new(texture);
+        }
+    }
+
+    [Fact]
+    public void A_curve_shares_its_way_by_length_and_ends_at_its_last_anchor_when_no_segment_is_found()
+    {
+        BezierCurve curve = null!;
+        _player.Open(scene => curve = scene.Add(new BezierCurve
+        {
+            points = [.. new Vec2[] { (0, 0), (1, 0), (1, 3) }.Select(at => scene.Point("Anchor", at).Add<BezierPoint>())],
+        }));
+        Assert.InRange(Vec2.Distance((1, 1), curve.GetPointAt(0.5f, 500)), 0, 0.001f);
+        Assert.Equal([(0, 0), (1, 3)], new[] { curve.GetPointAt(0, 500), curve.GetPointAt(0.999f, 500) });
+
+        // Until the next frame the total length is the old, longer one.
+        curve.points[2].Owner.Position = (1, 1);
+        Assert.Equal((1, 1), curve.GetPointAt(0.9f, 500));
+        _player.Step();
+        Assert.Equal(2, curve.length, tolerance: 0.001f);
+    }
+
+    private void Visit(int level = 0)
+    {
+        HallTours.Open(_player, level);
+        _player.Wait(1);
+    }
+}
