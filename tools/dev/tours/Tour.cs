@@ -1,3 +1,5 @@
+using OvenBake_Scripts.Common;
+
 namespace OvenBake.Dev;
 
 /// <summary>
@@ -20,6 +22,9 @@ public sealed record Romp(string Name, Action<Player> Begin, Action<Player> Fini
         Begin(player);
         var scene = Scenes.Root;
         new Monkey(player, seed).Play(seconds, stop: () => scene.IsDestroyed);
+
+        // Its last act may have been to leave.
+        player.WaitUntil(() => scene.IsDestroyed || App.IsQuitRequested || !SceneLoad.Instance.IsChanging);
         if (!scene.IsDestroyed && !App.IsQuitRequested)
             Finish(player);
     }
