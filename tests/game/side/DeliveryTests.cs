@@ -171,6 +171,18 @@ public sealed class DeliveryTests
         Assert.Equal((stoppedAt, 2 * Speed, true), (Map.X, Scene.entireSpeed, Nilo.niloBody.motorCycle.IsLive));
     }
 
+    [Fact]
+    public void AHandOverThatIsLeftMakesNoSoundInTheHall()
+    {
+        using var player = EmptyRoad();
+        var doors = CountPlays("delivery_1_door");
+        Scene.mapSpawner.customerHousePref.Make(Map, Nilo.Owner.Position).SetHouse(EDeliveryMapKind.city, 0, 0);
+        player.WaitUntil(() => Nilo.niloBody.playDeliveryEvent);
+        player.Open(OvenBakeGameData.ContentSelect);
+        player.Wait(2);
+        Assert.Equal(0, doors());
+    }
+
     [Theory]
     [InlineData(EDeliveryMapKind.ocean)]
     [InlineData(EDeliveryMapKind.xmas)]

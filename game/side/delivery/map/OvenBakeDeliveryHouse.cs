@@ -27,8 +27,8 @@ public sealed class OvenBakeDeliveryHouse : Component, IContactListener
     {
         doorParticle.Make(houseSkelArr[Door].Owner);
         Run(CSpawnCoin());
-        CommonUtil.Instance.DelayCallback(0.7f, () => Sounds.Play("delivery_1_door_open"));
-        CommonUtil.Instance.DelayCallback(1.5f, () => Sounds.Play("delivery_1_door_close"));
+        After(0.7f, () => Sounds.Play("delivery_1_door_open"));
+        After(1.5f, () => Sounds.Play("delivery_1_door_close"));
         foreach (var part in houseSkelArr)
             part.Play(_take);
         customerSkelAnim.TimeScale = 1;

@@ -32,7 +32,7 @@ public sealed partial class DeliveryNiloBody
         SetTails(running: false, riding: false);
         Scene.SetZeroSpeed();
         playDeliveryEvent = true;
-        CommonUtil.Instance.DelayCallback(0.8f, () => Sounds.Play("delivery_1_nilo_joy_01"));
+        After(0.8f, () => Sounds.Play("delivery_1_nilo_joy_01"));
         Sounds.Play("delivery_1_pizza");
         yield return Show(_delivery01, _delivery02, "delivery_02", loop: false).End;
 
