@@ -82,7 +82,8 @@ public sealed class CleaningTests : IDisposable
         Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), IsToolSound);
         Assert.Equal(cleaning, Data.GetCurrDirtyEvent());
 
-        static bool IsToolSound(AudioSource source) => source is { IsPlaying: true, Clip.Name: "hall-floor_towel" or "hall-wash_faucet" };
+        static bool IsToolSound(AudioSource source) =>
+            source is { IsPlaying: true, Clip.Name: "hall-floor_towel" or "hall-wash_faucet" };
     }
 
     [Fact]

@@ -11,17 +11,17 @@ public static class CleanEffects
     public static ParticleStyle Mist => new()
     {
         Sprites = Effects.Sprites("puff_0", "puff_1", "dot", "bubble"),
-        Colors = Effects.Colors("#FFFFFF", "#FFFFFF", "#D8F3FF"),
-        Rate = 70,
+        Colors = Effects.Colors("#FFFFFF", "#BCE9F7", "#8FD8F8"),
+        Rate = 110,
         Loops = true,
         Lifetime = (0.25f, 0.4f),
         Direction = 180,
         Spread = 56,
-        Speed = (4, 6.5f),
+        Speed = (2.5f, 6),
         Drag = 4,
-        Size = (0.3f, 0.7f),
+        Size = (0.4f, 0.9f),
         Tilt = (0, 360),
-        SizeOverLife = Ease.Through((0, 0.15f), (1, 1.2f)),
+        SizeOverLife = Ease.Through((0, 0.3f), (0.3f, 0.8f), (1, 1.2f)),
         AlphaOverLife = Effects.FadeOut,
     };
 

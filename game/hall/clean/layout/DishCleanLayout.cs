@@ -36,7 +36,8 @@ internal static class DishCleanLayout
     private static HallCleanTableWear Dishes(SceneObject hand)
     {
         var holder = hand.Child("Dishes");
-        SceneObject[] dishes = [.. SudsRows.Select((_, i) => holder.Child("Dish").Hidden().Sprite(Sprites[$"dish_{i}"], CleanOrder.Dish))];
+        SceneObject[] dishes =
+            [.. SudsRows.Select((_, i) => holder.Child("Dish").Hidden().Sprite(Sprites[$"dish_{i}"], CleanOrder.Dish))];
         return holder.Add(new HallCleanTableWear
         {
             wearArr = dishes,
@@ -69,7 +70,7 @@ internal static class DishCleanLayout
 
     private static HallCleanSponge Sponge(CleanStage stage, HallCleanTableWear dishes, BoxCollider sink)
     {
-        var sponge = Tool(stage.Root, "sponge", CleanStage.ToolRest - (0.45f, 0), Box.Around(Vec2.Zero, (2.1f, 1.8f)), lean: -10, out var rig);
+        var sponge = Tool(stage.Root, "sponge", (4.3f, -0.35f), Box.Around(Vec2.Zero, (2.1f, 1.8f)), lean: -10, out var rig);
         return sponge.Hidden().AddTool(new HallCleanSponge
         {
             tableWear = dishes,

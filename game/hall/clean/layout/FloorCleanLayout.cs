@@ -49,7 +49,8 @@ internal static class FloorCleanLayout
 
     private static HallCleanMop Mop(CleanStage stage)
     {
-        var mop = Tool(stage.Root, "mop", CleanStage.ToolRest - (0, 1), new Box((-1.1f, -0.7f), (1.1f, 2.6f)), lean: -8, out var rig);
+        var headAndHandle = new Box((-1.1f, -0.7f), (1.1f, 2.6f));
+        var mop = Tool(stage.Root, "mop", CleanStage.ToolRest - (0, 1), headAndHandle, lean: -8, out var rig);
         var mud = stage.Layer(Pixels("mud"), MudAt, CleanOrder.Dirt, mop.Point("Strands", (0, -0.1f)), "brush_mop", radius: 92);
         mud.fadeInSuccessImgList = mud.fadeOutSuccessImgList = [stage.Gleam(MudAt)];
         return mop.Hidden().AddTool(new HallCleanMop

@@ -22,7 +22,8 @@ public sealed partial class AlphaScratch
     {
         ReadPicture();
         Show(new Texture(_sketchTextureWidth, _sketchTextureHeight));
-        _alphaColor.Fill((Pixel)Color.White.WithAlpha(0));
+        if (isDraw)
+            _alphaColor.Fill((Pixel)Color.White.WithAlpha(0));
         _curErasedPixel = 0;
     }
 
@@ -36,7 +37,7 @@ public sealed partial class AlphaScratch
         _sketchRenderer.Enabled = false;
     }
 
-    /// <summary>Shows a picture's pixels in the rectangle that the brush spans between two points, and gives them opaque.</summary>
+    /// <summary>Shows a picture's pixels in the box that the brush spans between two points, and gives them opaque.</summary>
     public Color[] CropColor(Color[] originColor, Vec2 p1, Vec2 p2, out int x, out int y, out int width, out int height)
     {
         var picture = new Box(Vec2.Zero, (_sketchTextureWidth, _sketchTextureHeight));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace OvenBake_Scripts.ContentsSelect;
 
 // Following the brush, and stamping it along its way.
@@ -80,8 +82,7 @@ public sealed partial class AlphaScratch
             if (row < 0 || row >= _sketchTextureHeight || from >= to)
                 continue;
             var start = row * _sketchTextureWidth + from;
-            var shown = _alphaColor.Slice(start, to - from);
-            _curErasedPixel += isDraw ? Reveal(shown, _sketchColor.AsSpan(start, shown.Length)) : -Wipe(shown);
+            _curErasedPixel += isDraw ? Reveal(start, to - from) : -Wipe(start, to - from);
             isDrawing = true;
         }
         if (isDrawing)
@@ -89,8 +90,12 @@ public sealed partial class AlphaScratch
         OnDrawing?.Invoke(isDrawing);
     }
 
-    private int Reveal(Span<Pixel> shown, ReadOnlySpan<Pixel> picture)
+    private int Reveal(int start, int length)
     {
+        var picture = _sketchColor.AsSpan(start, length);
+        if (Bits(sketchTexture2!.Pixels.Slice(start, length)).SequenceEqual(Bits(picture)))
+            return 0;
+        var shown = _alphaColor.Slice(start, length);
         var (count, share) = (0, Math.Clamp(alphaIncrement, 0, 1));
         for (var i = 0; i < shown.Length; i++)
         {
@@ -103,16 +108,14 @@ public sealed partial class AlphaScratch
         return count;
     }
 
-    private static int Wipe(Span<Pixel> shown)
+    private int Wipe(int start, int length)
     {
-        var count = 0;
-        foreach (ref var pixel in shown)
-        {
-            if (pixel.A == 0)
-                continue;
-            pixel = default;
-            count++;
-        }
+        var count = length - Bits(sketchTexture2!.Pixels.Slice(start, length)).Count(0u);
+        if (count > 0)
+            _alphaColor.Slice(start, length).Clear();
         return count;
     }
+
+    // As plain numbers, pixels are compared many at a time. Looking first also spares the upload when nothing changes.
+    private static ReadOnlySpan<uint> Bits(ReadOnlySpan<Pixel> pixels) => MemoryMarshal.Cast<Pixel, uint>(pixels);
 }

@@ -56,10 +56,12 @@ public sealed partial class AlphaScratch : Component
 
         ReadPicture();
         Show(CommonUtil.Instance.GetClone_1(sketchTexture.Value));
-        if (isDraw)
+        foreach (ref var pixel in _alphaColor)
         {
-            foreach (ref var pixel in _alphaColor)
+            if (isDraw)
                 pixel = pixel with { A = 0 };
+            else if (pixel.A == 0)
+                pixel = default; // Wiping counts whatever is not all zero.
         }
         _curErasedPixel = isDraw ? 0 : _whiteColorCnt;
         _brush = new ScratchBrush(CommonUtil.Instance.ResizeTexture(brushTexture.Value, Vec2.All(2 * brushRadius + 1)));

@@ -4,7 +4,7 @@ using static OvenBake.Dev.Waiter;
 
 namespace OvenBake.Dev;
 
-/// <summary>Cleans by pointer alone, scribbling as a child would: it knows roughly where the picture is, but not the dirt.</summary>
+/// <summary>Cleans by pointer alone, scribbling like a child: it knows where the picture is, but not the dirt.</summary>
 public sealed class Janitor(Player player)
 {
     private const float MostSecondsForATool = 60;
@@ -17,7 +17,8 @@ public sealed class Janitor(Player player)
     public static HallCleanBase? Pending => IsInHall ? Hall.hallClean.Pending : null;
 
     /// <summary>The cleaning whose popup is up.</summary>
-    public static HallCleanBase? Running => Hall.hallClean.Owner.GetAllBelow<HallCleanBase>().Find(each => each.popUp.popUp.IsActive);
+    public static HallCleanBase? Running =>
+        Hall.hallClean.Owner.GetAllBelow<HallCleanBase>().Find(each => each.popUp.popUp.IsActive);
 
     /// <summary>World units a second.</summary>
     public float Speed { get; init; } = 8;
@@ -25,7 +26,7 @@ public sealed class Janitor(Player player)
     /// <summary>Called after every stroke with the tool, which is still held, and the seconds it has been in use.</summary>
     public Action<HallCleanTool, float>? Stroked { get; set; }
 
-    /// <summary>Does whichever cleaning is pending, from wherever it stands, until the hall runs again. False if none is.</summary>
+    /// <summary>Does the pending cleaning, from wherever it stands, until the hall runs. False if none is.</summary>
     public bool CleanUp()
     {
         if (!IsInHall || (Running is null && !Open()))
@@ -42,7 +43,8 @@ public sealed class Janitor(Player player)
             return false;
         var waiter = new Waiter(player);
         waiter.Arrive();
-        for (var end = Clock.Elapsed + MostSecondsForATool; IsInHall && Running is null && TaughtButton is null; player.Wait(0.4f))
+        var end = Clock.Elapsed + MostSecondsForATool;
+        for (; IsInHall && Running is null && TaughtButton is null; player.Wait(0.4f))
         {
             if (Clock.Elapsed > end)
                 throw new PlayFailure($"The cleaning does not open (seed {player.Options.Seed}).");
