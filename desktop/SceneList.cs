@@ -8,6 +8,7 @@ using OvenBake_Scripts.LevelUp;
 using OvenBake_Scripts.SpecialGuest;
 using OvenBake_Scripts.Tycoon;
 using Varnik.Module.CommonScene;
+using Varnik.Module.Samples;
 using Varnik.Module.Sound;
 
 namespace OvenBake.Desktop;
@@ -21,7 +22,7 @@ public static class SceneList
     public const string First = Logo;
 
     /// <summary>Scenes that load their own text table. Only the first table counts, so none is loaded for them.</summary>
-    public static readonly IReadOnlyList<string> SelfStarting = [First];
+    public static readonly IReadOnlyList<string> SelfStarting = [First, ModuleDemos.Localize];
 
     public static void Register()
     {
@@ -36,6 +37,8 @@ public static class SceneList
         Scenes.Register(OvenBakeGameData.Delivery, DeliveryLayout.Build);
         Scenes.Register(OvenBakeGameData.FoodTruck, FoodTruckLayout.Build);
         Scenes.Register(OvenBakeGameData.SpecialGuest, SpecialGuestLayout.Build);
+        ModuleDemos.Register();
+        ShellDemos.Register();
     }
 
     // The scene is the shell's, and its sounds are the game's.

@@ -45,6 +45,7 @@ public sealed class Runtime : IDisposable
 
         Clock.Advance(seconds);
         Pointer.BeginFrame();
+        Mouse.BeginFrame();
         Keys.BeginFrame();
         State<OpenRequests>().Poll(Clock.UnscaledDelta);
         State<Inbox>().Deliver();

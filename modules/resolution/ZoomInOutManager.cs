@@ -10,17 +10,22 @@ public sealed class ZoomInOutManager : Component
 
     private Camera _cam = null!;
     private Label _zoomInOutText = null!;
-    private bool _isZoomIn = true;
+    private bool _isZoomIn = true, _wasFitting;
     private float _startCamSize, _endCamSize;
 
     public void OnZoomInOut()
     {
         zoomInOutButton.Interactable = false;
+        // The fitting would undo the zoom in every frame, so it rests until the camera is back.
+        if (_isZoomIn)
+            (_startCamSize, _wasFitting) = (_cam.HalfHeight, cameraAutoAspect.isRefreshPerUpdate);
+        cameraAutoAspect.isRefreshPerUpdate = false;
         _endCamSize = _isZoomIn ? _startCamSize * ZoomedIn : _startCamSize;
         Tweens.Value(_cam, () => _cam.HalfHeight, size => _cam.HalfHeight = size, _endCamSize, ZoomSeconds).OnComplete(() =>
         {
             zoomInOutButton.Interactable = true;
             _isZoomIn = !_isZoomIn;
+            cameraAutoAspect.isRefreshPerUpdate = _isZoomIn && _wasFitting;
             ShowCaption();
         });
     }
@@ -29,7 +34,6 @@ public sealed class ZoomInOutManager : Component
     {
         _cam = cameraAutoAspect.Owner.Require<Camera>();
         _zoomInOutText = zoomInOutButton.Owner.GetBelow<Label>()!;
-        _startCamSize = _cam.HalfHeight;
         ShowCaption();
     }
 
