@@ -43,7 +43,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Point(PointerAction.Release, happened.button.x, happened.button.y, happened.button.which);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT:
                 Mouse.FeedRight(happened.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL when !App.IsPaused:

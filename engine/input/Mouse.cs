@@ -1,6 +1,6 @@
 namespace OvenBake.Engine;
 
-/// <summary>What a mouse has beyond the <see cref="Pointer"/>: a right button and a wheel. Only demo scenes ask for them.</summary>
+/// <summary>What a mouse has beyond the <see cref="Pointer"/>: a right button and a wheel. Only demos use them.</summary>
 public static class Mouse
 {
     private static MouseState State => Runtime.State<MouseState>();

@@ -1,9 +1,11 @@
 namespace Varnik.Module.Input;
 
+public delegate void UserInputEvent(UserInput input);
+
 /// <summary>Makes a world object touchable. <see cref="InputManager"/> raises its events while it is enabled.</summary>
 public partial class UserInput : Component
 {
-    public Action<UserInput>? onPress, onRelease, onDrag;
+    public UserInputEvent? onPress, onRelease, onDrag;
 
     /// <summary>A press may start here.</summary>
     public bool useClick;
@@ -14,7 +16,7 @@ public partial class UserInput : Component
     /// <summary>When left empty, the object's first collider.</summary>
     public Collider? touchCollider;
 
-    private (Action<UserInput>? Press, Action<UserInput>? Release, Action<UserInput>? Drag) _layoutListeners;
+    private (UserInputEvent? Press, UserInputEvent? Release, UserInputEvent? Drag) _layoutListeners;
 
     public enum EColliderType { Circle, Box, Polygon }
 
@@ -75,7 +77,8 @@ public partial class UserInput : Component
 
     /// <summary>For layouts: takes the object's circle, box or polygon, and adds a circle when it has none.</summary>
     public void FindColliderType() => touchCollider =
-        Owner.Get<CircleCollider>() ?? Owner.Get<BoxCollider>() ?? (Collider?)Owner.Get<PolygonCollider>() ?? Owner.Add<CircleCollider>();
+        Owner.Get<CircleCollider>() ?? Owner.Get<BoxCollider>() ?? (Collider?)Owner.Get<PolygonCollider>()
+        ?? Owner.Add<CircleCollider>();
 
     internal bool TakesPressAt(Vec2 point) => (useClick || useDrag) && Interactable && TouchCollider?.Contains(point) == true;
 

@@ -34,7 +34,7 @@ public sealed class GoogleSheetManager : Component
     public StepSequence DownloadSheetData(Action<bool> onEnded)
     {
         Log.Info("<color=blue>Downloading..</color> : " + sheetName);
-        return Run(Await(Http.Get(MakeURL(), float.PositiveInfinity), reply =>
+        return Run(CWebGetRequest(reply =>
         {
             var sheet = IsSuccess(reply) ? SoundSheet.FromJson(reply.Text) : null;
             if (sheet is not null)
@@ -56,10 +56,7 @@ public sealed class GoogleSheetManager : Component
         data.Clear();
         sorted.ForEach(data.Add);
         Log.Info("<color=blue>Uploading..</color> : " + sheetName);
-        var json = data.ToSoundSheet().ToJson();
-        Log.Info(json);
-        var request = Http.Post(MakeURL(), Encoding.UTF8.GetBytes(json), "application/json", float.PositiveInfinity);
-        return Run(Await(request, reply => onEnded(IsSuccess(reply))));
+        return Run(CWebPostRequest(data, reply => onEnded(IsSuccess(reply))));
     }
 
     private static Action<bool> Reporting(string operation, Action<bool>? onEnded) => succeeded =>
@@ -71,6 +68,15 @@ public sealed class GoogleSheetManager : Component
     private static bool IsSuccess(HttpReply reply) => reply.Error is null && ValidJson(reply.Text);
 
     private static bool ValidJson(string text) => text.Trim() is ['{', .., '}'];
+
+    private Steps CWebGetRequest(Action<HttpReply> cbResult) => Await(Http.Get(MakeURL(), float.PositiveInfinity), cbResult);
+
+    private Steps CWebPostRequest(SoundSourceData table, Action<HttpReply> cbResult)
+    {
+        var json = table.ToSoundSheet().ToJson();
+        Log.Info(json);
+        return Await(Http.Post(MakeURL(), Encoding.UTF8.GetBytes(json), "application/json", float.PositiveInfinity), cbResult);
+    }
 
     private Steps Await(HttpExchange request, Action<HttpReply> onAnswer)
     {

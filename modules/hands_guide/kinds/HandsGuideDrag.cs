@@ -13,7 +13,7 @@ public sealed class HandsGuideDrag : DraggingHandsGuide
         Gesture(TaggedSequence(), PlaySound).AppendPause(loopInterval).Eased(animationCurve).Looped();
     }
 
-    protected override void PlayTweenOnce() => Gesture(Tweens.Sequence().AppendPause(startDelay), sound: null);
+    protected override void PlayTweenOnce() => Gesture(Tweens.Sequence(), sound: null);
 
     private TweenSequence Gesture(TweenSequence sequence, Action? sound) => sequence
         .AppendCall(Lift).Append(Hand.FadeTo(1, FadeInSeconds)).AppendPause(spriteChangeDelay)

@@ -12,7 +12,7 @@ internal static class InputDemoLayout
 
     public static void Build(SceneObject scene)
     {
-        var page = scene.DemoPage("Input", "Drag the two shapes around their tray. The hearts keep to the window's edges.");
+        var page = scene.DemoPage("Input", "Drag the shapes. The hearts keep to the window's edges.");
         page.LogStrip().skippedPrefix = Input.SampleScene.PositionLine;
         Zoom(scene, page);
         SecondCamera(scene, page);
@@ -45,13 +45,14 @@ internal static class InputDemoLayout
     private static void Zoom(SceneObject scene, SceneObject page)
     {
         var button = page.Element("Zoom", (24, -24), (200, 72)).Pinned(Anchor.TopLeft).Pill("Zoom In", (200, 72), "purple");
-        var zoom = page.Add(new ZoomInOutManager { cameraAutoAspect = scene.GetBelow<CameraAutoAspect>()!, zoomInOutButton = button });
-        button.Clicked = zoom.OnZoomInOut;
+        var fitting = scene.GetBelow<CameraAutoAspect>(includeInactive: true)!;
+        button.Clicked = page.Add(new ZoomInOutManager { cameraAutoAspect = fitting, zoomInOutButton = button }).OnZoomInOut;
     }
 
     private static void SecondCamera(SceneObject scene, SceneObject page)
     {
-        scene.Child("Second Camera").With(new Camera { IsMain = false, Depth = 1, Viewport = Inset }).Add<BackgroundCameraAutoSize>();
+        scene.Child("Second Camera").With(new Camera { IsMain = false, Depth = 1, Viewport = Inset })
+            .Add<BackgroundCameraAutoSize>();
         var frame = page.Element("Inset frame").Image(Ink).Rect();
         frame.SetAnchors(Inset.Min, Inset.Max);
         (frame.OwnSize, frame.AnchoredPosition) = ((8, 8), Vec2.Zero);

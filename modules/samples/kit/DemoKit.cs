@@ -23,7 +23,7 @@ public static class DemoKit
         scene.Child("Wallpaper").Sprite(Picture(wallpaper), order: -100, size: (15.6f, 9.6f));
         var page = scene.FittedCanvas("Page", PageOrder);
         page.Element("Title", (0, -8), (600, 112)).Pinned(Anchor.Top).Image(Skin("ribbon"))
-            .Element("Text", (0, 14), (420, 64)).Label(title, 40, outline: 4).Shrinking();
+            .Element("Text", (0, 7), (420, 64)).Label(title, 40, outline: 4).Shrinking();
         page.Element("Hint", (0, -114), (1200, 36)).Pinned(Anchor.Top).Label(hint, 24, Ink).Shrinking();
         return page;
     }

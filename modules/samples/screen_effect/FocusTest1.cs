@@ -21,7 +21,8 @@ public sealed class FocusTest1 : Component
         if (Pointer.IsDown)
         {
             _isFocusing = true;
-            screen.FocusIn(Pointer.Position, Seconds, focusInAnimationCurve, focusTexture, () => (_focusIn, _isFocusing) = (true, false));
+            screen.FocusIn(Pointer.Position, Seconds, focusInAnimationCurve, focusTexture,
+                () => (_focusIn, _isFocusing) = (true, false));
         }
         if (Mouse.RightIsDown && _focusIn)
         {

@@ -51,7 +51,8 @@ public sealed class SampleTest : Component
                 });
                 break;
             case ScreenEffectType.LoadingProgress:
-                screen.ShowLoadingProgress(autoSliding: true, FrameRate, SliderStep, () => screen.HideLoadingProgress(CoverSeconds));
+                screen.ShowLoadingProgress(autoSliding: true, FrameRate, SliderStep,
+                    () => screen.HideLoadingProgress(CoverSeconds));
                 Load();
                 break;
             case ScreenEffectType.LoadingAnimation:

@@ -17,9 +17,10 @@ internal static class ScreenEffectDemoLayouts
         page.Element("Plate", (0, -106), (420, 420)).Image(Art.Atlas("screen_effect")["plate"])
             .Element("Dish").Image(Picture(Dishes[index]));
         string[] covers = [.. Enumerable.Range(0, (int)ScreenEffectType.Length).Select(kind => $"{(ScreenEffectType)kind}")];
+        var choice = page.Element("Cover", (0, 160), (380, 72));
         var demo = page.Add(new SampleTest
         {
-            dropdown = page.Element("Cover", (0, 160), (380, 72)).Dropdown(Skin("dropdown"), Skin("dropdown_arrow"), covers, 30, Ink),
+            dropdown = choice.Dropdown(Skin("dropdown"), Skin("dropdown_arrow"), covers, 30, Ink),
             prevButton = page.Element("Previous", (-380, -106), (140, 140)).Button(Skin("button_left")),
             nextButton = page.Element("Next", (380, -106), (140, 140)).Button(Skin("button_right")),
         });
@@ -29,7 +30,7 @@ internal static class ScreenEffectDemoLayouts
     public static void Spotlight(SceneObject scene) =>
         Stage(scene, "Spotlight", "Left button: close on the pointer. Right button: open again.").Add(new FocusTest1
         {
-            focusTexture = Picture("heart").ToTexture(),
+            focusTexture = HeartMask(),
             // It lingers on what it has found before it shuts.
             focusInAnimationCurve = Ease.Through((0, 0), (0.45f, 0.85f), (0.75f, 0.8f), (1, 1)),
             focusOutAnimationCurve = Ease.Through((0, 0), (0.4f, 0.2f), (1, 1)),
@@ -37,7 +38,9 @@ internal static class ScreenEffectDemoLayouts
 
     public static void Searchlight(SceneObject scene) =>
         Stage(scene, "Searchlight", "Turn the wheel to open the light, and move the mouse to aim it.")
-            .Add(new FocusTest2 { texture2D = Picture("disc").ToTexture(), wheelSpeed = 1 });
+            .Add(new FocusTest2 { texture2D = HeartMask(), wheelSpeed = 1 });
+
+    private static Texture HeartMask() => Art.Atlas("samples")["heart_mask"].ToTexture();
 
     /// <summary>Something to shine on, and directions that can still be read in the dark.</summary>
     private static SceneObject Stage(SceneObject scene, string title, string directions)

@@ -16,8 +16,7 @@ public sealed class Extension(SoundManager manager) : Component
             case { type: ESoundType.Narration } row:
                 return manager.PlayNarrationByKey(key, row.overlap, row.delay, onEnded);
             case { RepeatsWithPauses: true } row:
-                if (!_loopEffectDict.ContainsKey(key))
-                    _loopEffectDict[key] = Run(CPlayEffectLoopWithInterval(key, row.delay, row.interval));
+                PlayEffectLoopWithInterval(key, row.delay, row.interval);
                 return new SourceData { length = -1 };
             case { type: ESoundType.Effect } row:
                 return manager.PlayEffectByKey(key, row.overlap, row.loop, row.delay, onEnded);
@@ -46,10 +45,10 @@ public sealed class Extension(SoundManager manager) : Component
     {
         if (Row(key) is not { } row)
             return;
-        if (!row.RepeatsWithPauses)
-            manager.Channel(row.type).Stop(key);
-        else if (_loopEffectDict.Remove(key, out var loop))
-            loop.Stop();
+        if (row.RepeatsWithPauses)
+            StopEffectLoopWithInterval(key);
+        else
+            manager.Channel(row.type).StopSoundByKey(key);
     }
 
     /// <summary>Whether the key is sounding, waiting for its delay, or paused.</summary>
@@ -62,6 +61,18 @@ public sealed class Extension(SoundManager manager) : Component
         if (row is null)
             Log.Error("사운드 소스를 찾을 수 없습니다. " + key);
         return row;
+    }
+
+    private void PlayEffectLoopWithInterval(string key, float delay, float interval)
+    {
+        if (!_loopEffectDict.ContainsKey(key))
+            _loopEffectDict[key] = Run(CPlayEffectLoopWithInterval(key, delay, interval));
+    }
+
+    private void StopEffectLoopWithInterval(string key)
+    {
+        if (_loopEffectDict.Remove(key, out var loop))
+            loop.Stop();
     }
 
     private Steps CPlayEffectLoopWithInterval(string key, float delay, float interval)

@@ -3,7 +3,7 @@ namespace Varnik.Module.Sound;
 /// <summary>One of the four channels: its settings and its live plays, oldest first, each an object under its root.</summary>
 internal sealed class SoundChannel(ESoundType type)
 {
-    private const string RootNameFormat = "===[{0}]({1})==========================================";
+    private const string _SOUND_ROOT_TYPE_NAME_FORMAT = "===[{0}]({1})==========================================";
 
     private readonly List<SourceObject> _live = [];
     private SceneObject _root = null!;
@@ -17,7 +17,7 @@ internal sealed class SoundChannel(ESoundType type)
         RenameRoot();
     }
 
-    public int CountOf(string key) => _live.Count(play => play.sourceData.key == key);
+    public int GetSoundKeyOverlapCount(string key) => _live.Count(play => play.sourceData.key == key);
 
     public AudioSource? Find(string key)
     {
@@ -30,7 +30,7 @@ internal sealed class SoundChannel(ESoundType type)
         return null;
     }
 
-    public AudioSource Add(SourceData data, Action? onEnd)
+    public AudioSource GenerateAuidoSource(SourceData data, Action? onEnd)
     {
         var owner = _root.Child($"[{type.ToString().ToUpperInvariant()}] {_live.Count} : {data.key}");
         var source = owner.Add(new AudioSource { Mute = IsMuted });
@@ -59,9 +59,9 @@ internal sealed class SoundChannel(ESoundType type)
 
     public void SetLiveVolume(float volume) => _live.ForEach(play => play.Source.Volume = volume);
 
-    public void StopAll() => _live.ToList().ForEach(Remove);
+    public void StopAll() => _live.ToList().ForEach(DestroyAudioSource);
 
-    public void Stop(string key) => _live.FindAll(play => play.sourceData.key == key).ForEach(Remove);
+    public void StopSoundByKey(string key) => _live.FindAll(play => play.sourceData.key == key).ForEach(DestroyAudioSource);
 
     /// <summary>Calls back and removes what has finished. A callback may play and stop sounds as it likes.</summary>
     public void Reap()
@@ -73,11 +73,11 @@ internal sealed class SoundChannel(ESoundType type)
             if (!_live.Contains(play))
                 continue;
             Log.Guard(play.OnEndCallback);
-            Remove(play);
+            DestroyAudioSource(play);
         }
     }
 
-    private void Remove(SourceObject play)
+    private void DestroyAudioSource(SourceObject play)
     {
         if (!_live.Remove(play))
             return;
@@ -87,5 +87,5 @@ internal sealed class SoundChannel(ESoundType type)
         RenameRoot();
     }
 
-    private void RenameRoot() => _root.Name = string.Format(RootNameFormat, type, _live.Count);
+    private void RenameRoot() => _root.Name = string.Format(_SOUND_ROOT_TYPE_NAME_FORMAT, type, _live.Count);
 }

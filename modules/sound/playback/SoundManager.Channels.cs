@@ -19,7 +19,7 @@ public sealed partial class SoundManager
     public void PauseAllBgm() => Bgm.Pause();
     public void ResumeAllBgm() => Bgm.Resume();
     public void StopAllBgm() => Bgm.StopAll();
-    public void StopBgmByKey(string key) => Bgm.Stop(key);
+    public void StopBgmByKey(string key) => Bgm.StopSoundByKey(key);
     public AudioSource? GetBGMByKey(string key) => Bgm.Find(key);
 
     public bool OnMuteNarration() => Narration.IsMuted;
@@ -28,7 +28,7 @@ public sealed partial class SoundManager
     public void PauseAllNarr() => Narration.Pause();
     public void ResumeAllNarr() => Narration.Resume();
     public void StopAllNarr() => Narration.StopAll();
-    public void StopNarrByKey(string key) => Narration.Stop(key);
+    public void StopNarrByKey(string key) => Narration.StopSoundByKey(key);
     public AudioSource? GetNarrationByKey(string key) => Narration.Find(key);
 
     public bool OnMuteEffect() => Effect.IsMuted;
@@ -37,7 +37,7 @@ public sealed partial class SoundManager
     public void PauseAllEffect() => Effect.Pause();
     public void ResumeAllEffect() => Effect.Resume();
     public void StopAllEffect() => Effect.StopAll();
-    public void StopEffectByKey(string key) => Effect.Stop(key);
+    public void StopEffectByKey(string key) => Effect.StopSoundByKey(key);
     public AudioSource? GetEffectByKey(string key) => Effect.Find(key);
 
     public void MuteOnAllUI() => UI.SetMuted(true);
@@ -45,7 +45,7 @@ public sealed partial class SoundManager
     public void PauseAllUI() => UI.Pause();
     public void ResumeAllUI() => UI.Resume();
     public void StopAllUI() => UI.StopAll();
-    public void StopUIByKey(string key) => UI.Stop(key);
+    public void StopUIByKey(string key) => UI.StopSoundByKey(key);
     public AudioSource? GetUIByKey(string key) => UI.Find(key);
 
     public void MuteOnAll() => Array.ForEach(_channels, channel => channel.SetMuted(true));

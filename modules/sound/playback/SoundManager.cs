@@ -73,19 +73,23 @@ public sealed partial class SoundManager : PersistentSingleton<SoundManager>
         var channel = Channel(type);
         if (overlap == 0)
             Log.Error($"allowOverlapPlay : Please enter a value other than zero : {overlap}");
-        if (overlap >= 0 && channel.CountOf(key) >= overlap)
+        if (overlap >= 0 && channel.GetSoundKeyOverlapCount(key) >= overlap)
             return default;
 
         var data = new SourceData(key, type, EAudioState.Playing, clip.Length, clip.Name, delay);
-        var source = channel.Add(data, endCallback);
-        (source.Clip, source.Loop, source.Volume) = (clip, loop, channel.Volume * row.volume);
+        PlayClip(channel.GenerateAuidoSource(data, endCallback), clip, loop, delay, channel.Volume * row.volume);
+        return data;
+    }
+
+    private void PlayClip(AudioSource source, AudioClip clip, bool loop, float delay, float volume)
+    {
+        (source.Clip, source.Loop, source.Volume) = (clip, loop, volume);
         if (!CanPlayCustomCondition())
         {
             Log.Info("SoundManager => 사운드 출력조건이 맞지 않아 사운드가 출력되지 않습니다.");
             source.Volume = 0;
         }
         source.Play(delay);
-        return data;
     }
 
     private SoundSource? RowToPlay(string key)

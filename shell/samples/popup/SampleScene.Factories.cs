@@ -32,8 +32,8 @@ public sealed partial class SampleScene
         gate?.onDestroyed += () => Log.Info("destroy");
     }
 
-    public void OnClickExtensionSetting() =>
-        Make.CreateSettingOrNull(Like, Privacy, Consent, Logs("clicked button2"), Logs("clicked button3"), Logs("clicked button4"));
+    public void OnClickExtensionSetting() => Make.CreateSettingOrNull(
+        Like, Privacy, Consent, Logs("clicked button2"), Logs("clicked button3"), Logs("clicked button4"));
 
     public void OnClickExtensionAppExit() => Make.CreateAppExitOrNull("앱 나갈꺼야?1", "네", Clicked);
 

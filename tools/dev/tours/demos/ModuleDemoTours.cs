@@ -92,7 +92,8 @@ public static class ModuleDemoTours
         player.Open(ModuleDemos.Sound);
         (string Button, string State)[] round =
         [
-            ("Play", "playing"), ("Mute", "muted"), ("Pause", "paused"), ("Resume", "muted"), ("Unmute", "playing"), ("Stop", "silent"),
+            ("Play", "playing"), ("Mute", "muted"), ("Pause", "paused"),
+            ("Resume", "muted"), ("Unmute", "playing"), ("Stop", "silent"),
         ];
         foreach (var channel in new[] { "Music", "Narration", "Effect", "Interface" })
         {

@@ -41,6 +41,8 @@ public static class ShellDemoTours
             player.Step(2);
         }
         player.TapForLog(player.Find("Toast"), "show toast");
+        player.Wait(0.2f);
+        player.Moment("toast");
     }
 
     private static void PlayFactories(Player player)
