@@ -7,7 +7,7 @@ namespace OvenBake_Scripts;
 public class SetUI : Component
 {
     private const int MostShown = 999;
-    private const float CoinGap = 0.1f, CoinFlight = 0.3f;
+    private const float CoinGap = 0.1f, FlightSeconds = 0.3f;
 
     /// <summary>On the coin icon, in world units: where coins fly to and from.</summary>
     public required SceneObject coinSpawnPoint;
@@ -79,8 +79,8 @@ public class SetUI : Component
         if (carrier.IsAlive())
             coin.SetParent(carrier);
         Sounds.Play("reward_sticker_pay");
-        coin.ScaleTo(coin.LocalScale * 0.3f, CoinFlight).Linear();
-        var jump = carrier.IsAlive() ? coin.JumpLocalTo(Vec2.Zero, 1, CoinFlight) : coin.JumpTo(place, 1, CoinFlight);
+        coin.ScaleTo(coin.LocalScale * 0.3f, FlightSeconds).Linear();
+        var jump = carrier.IsAlive() ? coin.JumpLocalTo(Vec2.Zero, 1, FlightSeconds) : coin.JumpTo(place, 1, FlightSeconds);
         jump.Linear().OnComplete(coin.Destroy).OnComplete(endMoveCallback);
     }
 

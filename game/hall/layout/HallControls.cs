@@ -60,7 +60,7 @@ public sealed class HallControls
         {
             maxCount = PointsPerLevel,
             gaugeBundle = bundle,
-            bar = bar,
+            gaugeFill = bar,
             gaugeIcon = icon,
             iconEndPoint = end,
             levelIcon = reward,

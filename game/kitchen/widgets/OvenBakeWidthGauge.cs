@@ -1,45 +1,16 @@
 namespace OvenBake_Scripts.Tycoon;
 
 /// <summary>The progress bar at the top of a game: an icon slides along it, by counted steps or to a given share.</summary>
-public sealed class OvenBakeWidthGauge : Component
+public sealed class OvenBakeWidthGauge : TopGauge
 {
-    private const float ParkedAbove = 1.5f, GoneAbove = 0.5f, RestsAbove = 0.12f;
+    private const float ParkedAbove = 1.5f;
 
-    public required SceneObject gaugeBundle;
-    public required SceneObject gaugeIcon, iconEndPoint;
-
-    /// <summary>The coloured bar that follows the icon.</summary>
-    public required SpriteRenderer gaugeFill;
-
-    public required SceneObject standardPosY;
-    public string gaugeInSoundKey = "", gaugeOutSoundKey = "";
     public bool spawnGaugeParticle;
     public Template? gaugeParticle;
-    public int maxCount;
-
-    /// <summary>Once set, fills are ignored.</summary>
-    public bool gaugeFull;
 
     private int _currCount;
     private Tween? _fillTween, _steering;
     private (float From, float To) _steer;
-    private float _distance, _startLocalPosX;
-
-    private static float TopEdge => ResolutionManager.Instance.GameRealSize.Y;
-
-    public Tween InScene()
-    {
-        Sounds.PlayIfSet(gaugeInSoundKey);
-
-        // In its parent's space, which follows the top edge if the window is resized on the way.
-        return Owner.MoveLocalYTo(Owner.Parent!.ToLocal(standardPosY.Position + (0, RestsAbove)).Y, 1).Eased(Ease.OutBack);
-    }
-
-    public Tween OutScene()
-    {
-        Sounds.PlayIfSet(gaugeOutSoundKey);
-        return Owner.MoveYTo(TopEdge + GoneAbove, 0.5f).Eased(Ease.InBack);
-    }
 
     public bool PredictGaugeFull(int addValue) => (float)(_currCount + addValue) / maxCount >= 1;
 
@@ -61,18 +32,17 @@ public sealed class OvenBakeWidthGauge : Component
         if (spawnGaugeParticle)
             gaugeParticle?.Make(gaugeIcon);
         gaugeFull = per >= 1;
-        var x = _startLocalPosX + _distance * MathF.Min(per, 1);
+        var x = IconXAt(per);
         return fillCallback is null ? SteerTo(x) : SlideTo(x, gaugeFull, fillCallback);
     }
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         Owner.Position = (0, TopEdge + ParkedAbove);
-        _startLocalPosX = gaugeIcon.LocalX;
-        _distance = iconEndPoint.LocalX - _startLocalPosX;
     }
 
-    protected override void OnFrame() => gaugeFill.FillAmount = (gaugeIcon.LocalX - _startLocalPosX) / _distance;
+    protected override void OnFrame() => FollowIcon();
 
     private Tween SlideTo(float x, bool full, Action<bool> callback) =>
         gaugeIcon.MoveLocalXTo(x, 1).Linear().OnComplete(() => callback(full));

@@ -1,16 +1,11 @@
 namespace OvenBake_Scripts.FoodTruck;
 
 /// <summary>How much of the queue has been served: an icon climbs one step for each customer.</summary>
-public sealed class FoodTruckHeightGauge : Component
+public sealed class FoodTruckHeightGauge : SideGauge
 {
-    private const float Seconds = 0.5f, ParkedBeyondEdge = 2;
+    private const float ClimbSeconds = 0.5f;
 
-    public required SceneObject gaugeIcon, iconEndPoint, standardPosX;
-
-    /// <summary>The colour that rises behind the icon.</summary>
-    public required SpriteRenderer gaugeFill;
-
-    public string gaugeInSoundKey = "", gaugeOutSoundKey = "";
+    public required SceneObject iconEndPoint;
     public required Template iconParticle;
     public int maxCount;
 
@@ -18,11 +13,6 @@ public sealed class FoodTruckHeightGauge : Component
     private Tween? _fillTween;
     private float _distance, _startLocalPosY, _gaugePer;
     private bool _gaugeFull;
-
-    private static float ParkedX => -(ResolutionManager.Instance.GameRealSize.X + ParkedBeyondEdge);
-
-    public Tween InScene() => Slide(gaugeInSoundKey, standardPosX.X, Ease.OutBack);
-    public Tween OutScene() => Slide(gaugeOutSoundKey, ParkedX, Ease.InBack);
 
     /// <param name="fillCallback">Told, when the icon has arrived, whether the gauge is full.</param>
     public void FillGauge(int addValue, Action<bool>? fillCallback)
@@ -35,22 +25,16 @@ public sealed class FoodTruckHeightGauge : Component
         iconParticle.Make(gaugeIcon);
 
         _fillTween?.Kill();
-        _fillTween = gaugeIcon.MoveLocalYTo(_startLocalPosY + _distance * _gaugePer, Seconds).Linear()
+        _fillTween = gaugeIcon.MoveLocalYTo(_startLocalPosY + _distance * _gaugePer, ClimbSeconds).Linear()
             .OnUpdate(() => gaugeFill.FillAmount = (gaugeIcon.LocalY - _startLocalPosY) / _distance)
             .OnComplete(() => fillCallback?.Invoke(_gaugeFull));
     }
 
     protected override void OnCreate()
     {
-        Owner.Position = (ParkedX, 0);
+        base.OnCreate();
         _startLocalPosY = gaugeIcon.LocalY;
         _distance = iconEndPoint.LocalY - _startLocalPosY;
         gaugeFill.FillAmount = 0;
-    }
-
-    private Tween Slide(string soundKey, float toX, Ease ease)
-    {
-        Sounds.PlayIfSet(soundKey);
-        return Owner.MoveXTo(toX, Seconds).Eased(ease);
     }
 }

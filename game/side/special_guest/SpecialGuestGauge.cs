@@ -1,31 +1,18 @@
 namespace OvenBake_Scripts.SpecialGuest;
 
 /// <summary>The play time: a clock sinks down a tube, and goes wild when it reaches the fever.</summary>
-public sealed class SpecialGuestGauge : Component
+public sealed class SpecialGuestGauge : SideGauge
 {
-    private const float _feverPer = 0.7f, SlideSeconds = 0.5f, ParkedBeyondEdge = 2;
+    private const float _feverPer = 0.7f;
 
     public required SpriteRenderer gaugeIconSr;
     public required Sprite gaugeFeverIcon;
-
-    /// <summary>Travels to local y 0 over the play time.</summary>
-    public required SceneObject gaugeIcon;
-
-    /// <summary>The colour under the icon: the time that is left.</summary>
-    public required SpriteRenderer gaugeFill;
-
-    public required SceneObject standardPosX;
-    public string gaugeInSoundKey = "", gaugeOutSoundKey = "";
     public float gaugeDuration = 30;
 
     private bool _onFever;
     private TweenSequence? _rotateSeq;
 
-    private static float ParkedX => -(ResolutionManager.Instance.GameRealSize.X + ParkedBeyondEdge);
-
-    public Tween InScene() => Slide(gaugeInSoundKey, standardPosX.X, Ease.OutBack);
-    public Tween OutScene() => Slide(gaugeOutSoundKey, ParkedX, Ease.InBack);
-
+    /// <summary>The icon travels to local y 0 over the play time.</summary>
     public void StartTimer(Action feverCallback, Action endCallback)
     {
         SetIconRotate(isFever: false);
@@ -52,8 +39,6 @@ public sealed class SpecialGuestGauge : Component
         }
     }
 
-    protected override void OnCreate() => Owner.Position = (ParkedX, 0);
-
     private void SetIconRotate(bool isFever)
     {
         _rotateSeq?.Kill();
@@ -64,11 +49,5 @@ public sealed class SpecialGuestGauge : Component
             .Append(icon.RotateTo(-degrees, 2 * quarter).Linear())
             .Append(icon.RotateTo(0, quarter).Linear())
             .Looped();
-    }
-
-    private Tween Slide(string soundKey, float toX, Ease ease)
-    {
-        Sounds.PlayIfSet(soundKey);
-        return Owner.MoveXTo(toX, SlideSeconds).Eased(ease);
     }
 }

@@ -77,7 +77,7 @@ public sealed class HallFlowTests : IDisposable
         _player.WaitForScene(OvenBakeGameData.LevelUp);
         _player.WaitForScene(OvenBakeGameData.ContentSelect);
         _player.WaitUntil(() => IsInvited);
-        Assert.Equal((0.1f, false), (MathF.Round(Hall.widthGauge.bar.FillAmount, 3), Data.levelUpEvent));
+        Assert.Equal((0.1f, false), (MathF.Round(Hall.widthGauge.gaugeFill.FillAmount, 3), Data.levelUpEvent));
 
         new Waiter(_player).DeclineInvitation();
         _player.WaitUntil(() => Customers.Count == 4, withinSeconds: 13);

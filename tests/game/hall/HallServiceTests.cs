@@ -131,7 +131,7 @@ public sealed class HallServiceTests : IDisposable
                 Assert.All(Actors(), actor =>
                     Assert.Equal(Hall.IsPaused ? (false, 0) : (true, 1f), (actor.IsLive, actor.TimeScale)));
         };
-        new Monkey(_player, seed: 3).Play(300);
+        new Monkey(_player, seed: 3) { Avoids = HallRomps.Exits }.Play(300);
 
         _player.StepFrame = step;
         Pause(false);

@@ -100,6 +100,27 @@ public sealed class SpecialGuestTests
     }
 
     [Fact]
+    public void Fresh_ink_is_not_wiped_away_by_the_fade_of_the_last()
+    {
+        using var player = Playing();
+        var (spawner, ink) = (Scene.octopusSpawner, Scene.octopusSpawner.rainbowSplash.Require<SpriteRenderer>());
+
+        // A second stream of aliens, so that two are in view together.
+        player.Wait(2);
+        spawner.StartSpawnOctopus();
+        player.WaitUntil(() => Feeder.Alien is not null);
+        player.Tap(Feeder.Alien!);
+        player.Wait(2.3f);
+        Assert.InRange(ink.Color.A, 0.1f, 0.9f);
+
+        player.Tap(Scenes.Root.Children.Last(item => item.Name == "Alien"));
+        player.Wait(1.4f);
+        Assert.Equal((true, true, Color.White), (IsBlocked, ink.IsLive, ink.Color));
+        player.Wait(1.4f);
+        Assert.Equal((false, false), (IsBlocked, ink.IsLive));
+    }
+
+    [Fact]
     public void Aliens_come_one_at_a_time_by_every_path_and_never_twice_by_the_same()
     {
         using var player = Playing();

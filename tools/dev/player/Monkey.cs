@@ -1,9 +1,17 @@
+using Varnik.Module.Core;
+
 namespace OvenBake.Dev;
 
 /// <summary>A child who has no idea: taps, drags, scribbles, resizes the window and wanders off, all by a seed.</summary>
 public sealed class Monkey(Player player, int seed)
 {
+    // In world units: a button takes touches a little beyond its picture.
+    private const float ExitMargin = 0.25f;
+
     private readonly Dice _dice = new(seed);
+
+    /// <summary>What it leaves alone, so that it stays in the scene. The back key counts as the button it clicks.</summary>
+    public Func<IEnumerable<Component>> Avoids { get; init; } = () => [];
 
     /// <summary>Plays for that much game time, or until <paramref name="stop"/> holds. It ends with the pointer up.</summary>
     public void Play(float seconds, Func<bool>? stop = null)
@@ -18,7 +26,7 @@ public sealed class Monkey(Player player, int seed)
         switch (_dice.Range(0, 200))
         {
             case < 70:
-                player.Tap(Somewhere());
+                Tap(Somewhere(), heldFrames: 2);
                 break;
             case < 80:
                 Hammer(Somewhere());
@@ -34,7 +42,8 @@ public sealed class Monkey(Player player, int seed)
                 player.Resize(width, height);
                 break;
             default:
-                player.PressBack();
+                if (!Avoids().Any(exit => exit.IsLive && exit.Owner.Get<BackKey>() is not null))
+                    player.PressBack();
                 break;
         }
     }
@@ -42,21 +51,38 @@ public sealed class Monkey(Player player, int seed)
     private void Hammer(Aim aim)
     {
         for (var taps = _dice.Range(2, 10); taps > 0; taps--)
-        {
-            player.Press(aim);
-            player.Release();
-        }
+            Tap(aim, heldFrames: 0);
+    }
+
+    private void Tap(Aim aim, int heldFrames)
+    {
+        if (!TryPress(aim))
+            return;
+        player.Step(heldFrames);
+        player.Release();
     }
 
     private void Scribble()
     {
-        player.Press(Somewhere());
+        if (!TryPress(Somewhere()))
+            return;
         for (var legs = _dice.Range(1, 4); legs > 0; legs--)
             player.MoveTo(Somewhere(), _dice.Range(0f, 0.4f));
         if (_dice.Value < 0.04f)
             player.LoseFocus();
         player.Release();
     }
+
+    private bool TryPress(Aim aim)
+    {
+        var point = Camera.Main?.ScreenToWorld(aim.Pixel) ?? default;
+        if (Avoids().Any(exit => exit.IsLive && TouchArea(exit.Owner).Grown(ExitMargin).Contains(point)))
+            return false;
+        player.Press(aim);
+        return true;
+    }
+
+    private static Box TouchArea(SceneObject item) => item.Get<Collider>()?.Bounds ?? item.Rect().WorldBox;
 
     // Mostly at something touchable, since blind taps hit little but the background.
     private Aim Somewhere()

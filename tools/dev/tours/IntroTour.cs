@@ -9,7 +9,10 @@ public static class IntroTour
 {
     public static Tour Tour { get; } = new("intro", Play) { BusiestMoment = "nilo-green-dressed" };
 
-    public static Romp Romp { get; } = new("intro", Begin, player => PlayToEnd(player));
+    public static Romp Romp { get; } = new("intro", Begin, player => PlayToEnd(player))
+    {
+        Exits = () => Scenes.FindAll<CustomUIButton>(),
+    };
 
     /// <summary>Puts on whatever is left in the cabinet, and waits until the intro is over.</summary>
     public static void PlayToEnd(Player player, string visit = "intro")

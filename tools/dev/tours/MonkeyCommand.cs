@@ -10,7 +10,7 @@ public static class MonkeyCommand
         var name = new Argument<string>("name") { Description = "The beginning of some romps' names", DefaultValueFactory = _ => "" };
         var first = new Option<int>("--seed") { Description = "The first seed", DefaultValueFactory = _ => 1 };
         var count = new Option<int>("--seeds") { Description = "How many seeds for each romp", DefaultValueFactory = _ => 5 };
-        var minutes = new Option<float>("--minutes") { Description = "Game time for each seed, at most", DefaultValueFactory = _ => 2 };
+        var minutes = new Option<float>("--minutes") { Description = "Game time for each seed", DefaultValueFactory = _ => 2 };
 
         var command = new Command("monkey", "Plays at random, and prints the seed of a failure.") { name, first, count, minutes };
         command.SetAction(given =>

@@ -15,7 +15,10 @@ public static class ShellTours
     public static Tour Start { get; } = new("shell-start", PlayStart) { BusiestMoment = "home" };
     public static Tour Consent { get; } = new("shell-consent", PlayConsent);
     public static Tour MoreApps { get; } = new("shell-more-apps", PlayMoreApps);
-    public static Romp Romp { get; } = new("home", OpenWithPromotions, PlayToEnd);
+    public static Romp Romp { get; } = new("home", OpenWithPromotions, PlayToEnd)
+    {
+        Exits = () => Scenes.FindAll<HomeScene>().Select(home => home.playButton),
+    };
 
     /// <summary>Starts the game as the product does, and waits for the home scene.</summary>
     public static HomeScene ReachHome(Player player)

@@ -69,7 +69,7 @@ public static partial class FoodTruckLayout
 
     // The rigs look left, so the one on the left is turned round to face the middle.
     private static Rig Chef(SceneObject inside, string name, int side) =>
-        inside.Child(name, at: (side * 5.2f, -3.46f)).Scaled((side * 1.05f, 1.05f)).Rig(name, ChefOrder, Idle).Require<Rig>();
+        inside.Child(name, at: (side * 5.02f, -3.44f)).Scaled((side, 1)).Rig(name, ChefOrder, Idle).Require<Rig>();
 
     private static FoodTruckHeightGauge HeightGauge(SceneObject inside)
     {

@@ -11,14 +11,8 @@ public static class FoodTruckTours
 
     public static Romp Romp { get; } = new("truck", BeginRomp, player => new FoodTruckPlayer(player).PlayToHall());
 
-    private static void BeginRomp(Player player)
-    {
-        var seed = player.Options.Seed;
-        FoodTruckPlayer.Open(player, level: seed % 3, tutorial: seed % 2 == 0);
-
-        // In the cut-scene there is nothing else to touch, so a monkey that has the button never gets to the counter.
-        OvenBakeFoodTruckScene.Instance.backBtn.Owner.SetActive(seed % 5 == 1);
-    }
+    private static void BeginRomp(Player player) =>
+        FoodTruckPlayer.Open(player, level: player.Options.Seed % 3, tutorial: player.Options.Seed % 2 == 0);
 
     private static void PlayFirst(Player player)
     {

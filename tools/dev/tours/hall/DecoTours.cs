@@ -16,13 +16,8 @@ public static class DecoTours
     public static Tour Lesson { get; } = new("deco-lesson", PlayLesson);
     public static Tour Themes { get; } = new("deco-themes", PlayThemes) { BusiestMoment = "wipe" };
 
-    /// <summary>With the hall's ways out shut, so that the monkey keeps to the shop and to going in and out of it.</summary>
-    public static Romp Romp { get; } = new("deco", BeginRomp, player =>
-    {
-        // What the monkey began last may still be on its way into the shop or out of it.
-        player.Wait(2);
-        new Shopper(player).BuyWhatTheBalanceAllows();
-    });
+    public static Romp Romp { get; } =
+        new("deco", BeginRomp, player => new Shopper(player).BuyWhatTheBalanceAllows()) { Exits = HallRomps.Exits };
 
     /// <summary>Opens the hall with that balance.</summary>
     public static Shopper Open(Player player, int coins, int level = 1)

@@ -7,23 +7,32 @@ namespace OvenBake.Dev;
 public static class HallRomps
 {
     /// <summary>The seed picks the tutorial stage. The lessons must lead on to the next button, whatever was done.</summary>
-    public static Romp Lessons { get; } = new("hall-lessons", BeginLesson, FinishLesson);
+    public static Romp Lessons { get; } = new("hall-lessons", BeginLesson, FinishLesson) { Exits = Exits };
 
-    /// <summary>With every way out shut, so that the monkey stays. Afterwards, every order placed must be served.</summary>
-    public static Romp Service(int level) => new($"hall-service-{level}", player => BeginService(player, level), FinishService);
+    /// <summary>Afterwards, every order placed must be served.</summary>
+    public static Romp Service(int level) =>
+        new($"hall-service-{level}", player => BeginService(player, level), FinishService) { Exits = Exits };
+
+    public static IEnumerable<Component> Exits() =>
+    [
+        .. Romp.BackButtons(), Hall.tycoonBtn, Hall.deliveryBtn, Hall._foodTruckInvitation.playInput,
+        .. Scenes.FindAll<OvenBakeHallSpecialGuest>().Select(guest => guest.gameBubbleInput),
+    ];
 
     public static void BeginService(Player player, int level)
     {
         HallTours.Open(player, level);
         Hall.widthGauge.maxCount = int.MaxValue;
-        foreach (var exit in new[] { Hall.tycoonBtn.Owner, Hall.deliveryBtn.Owner, Hall.decoBtn.Owner, player.Find("Back") })
-            exit.SetActive(false);
+
+        // The shop stops all service, and has a romp of its own.
+        Hall.decoBtn.Owner.SetActive(false);
 
         var step = player.StepFrame;
         player.StepFrame = seconds =>
         {
             step(seconds);
-            Hall.hallChairList.ForEach(CheckChair);
+            if (OvenBakeHallScene.Exist)
+                Hall.hallChairList.ForEach(CheckChair);
         };
     }
 
@@ -44,7 +53,6 @@ public static class HallRomps
         if (stage >= 3)
             OvenBakeGameData.Instance.SaveTutorial(OvenBakeHallTutorial.tycoonTutorial);
         player.Open(OvenBakeGameData.ContentSelect);
-        player.Find("Back").SetActive(false);
     }
 
     private static void FinishLesson(Player player) => new Waiter(player).ServeUntil(() => TaughtButton is not null);
@@ -56,8 +64,5 @@ public static class HallRomps
             sitters += seat.Children.Count;
         if (sitters > 1 || (sitters == 1 && (chair.canSit || chair.autoCanSit)))
             throw new PlayFailure($"A chair holds {sitters}, and is {(chair.canSit || chair.autoCanSit ? "open" : "taken")}.");
-
-        // The guest's bubble is a way out too.
-        (chair.Occupant as OvenBakeHallSpecialGuest)?.gameBubbleInput.Enabled = false;
     }
 }

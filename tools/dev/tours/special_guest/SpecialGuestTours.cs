@@ -10,14 +10,8 @@ public static class SpecialGuestTours
     public static Tour Later { get; } = new("guest-later", PlayLater) { BusiestMoment = "fever" };
 
     /// <summary>Odd seeds begin with the tutorial.</summary>
-    public static Romp Romp { get; } = new("guest", player =>
-    {
-        Open(player, knowsHow: player.Options.Seed % 2 == 0);
-
-        // Else the monkey would leave long before the fever in most runs.
-        if (player.Options.Seed % 5 != 0)
-            player.Find("Back").SetActive(false);
-    }, Feeder.PlayVisit);
+    public static Romp Romp { get; } =
+        new("guest", player => Open(player, knowsHow: player.Options.Seed % 2 == 0), Feeder.PlayVisit);
 
     private static SpecialGuestScene Scene => SpecialGuestScene.Instance;
     private static OvenBakeGameData Data => OvenBakeGameData.Instance;
