@@ -1,6 +1,7 @@
 using OvenBake_Scripts;
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.Intro;
+using Varnik.Module.Core;
 
 namespace OvenBake.Dev;
 

@@ -15,7 +15,8 @@ public static class CleaningTours
     ];
 
     /// <summary>The monkey starts at the alert on odd seeds, and inside the popup on even ones.</summary>
-    public static Romp Romp { get; } = new("clean", BeginRomp, player => new Janitor(player).CleanUp());
+    public static Romp Romp { get; } =
+        new("clean", BeginRomp, player => new Janitor(player).CleanUp()) { Exits = HallRomps.Exits };
 
     /// <summary>Opens the hall with that cleaning pending.</summary>
     public static void OpenDirty(Player player, int cleaning, int level = 0)
