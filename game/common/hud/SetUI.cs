@@ -33,7 +33,8 @@ public class SetUI : Component
     }
 
     /// <summary>The same, while coins fly from the counter to what is paid for.</summary>
-    public void UpdateHeartWithCountingAnim(SceneObject targetPoint, int value, float duration, Action? endCallback, bool moveLocal)
+    public void UpdateHeartWithCountingAnim(
+        SceneObject targetPoint, int value, float duration, Action? endCallback, bool moveLocal)
     {
         UpdateHeartWithCountingAnim(value, duration);
         Run(CSpawnHeart(targetPoint, Math.Abs(value), endCallback, moveLocal));

@@ -11,7 +11,8 @@ public sealed class OvenBakeHallRewardCoinSpawner : Component
     /// <param name="endCallback">Called when the last coin has set off; from then on the coins need no spawner.</param>
     public Steps CSpawnCoin(Action? endCallback, string soundKey)
     {
-        var coins = Array.ConvertAll(coinSpawnPointArr, point => CoinFlight.HopOut(coinPref.Make(Owner), point.Position, Vec2.One));
+        var coins = Array.ConvertAll(
+            coinSpawnPointArr, point => CoinFlight.HopOut(coinPref.Make(Owner), point.Position, Vec2.One));
         yield return Wait.Seconds(CoinFlight.RestSeconds);
         foreach (var coin in coins)
         {
