@@ -90,7 +90,8 @@ public sealed partial class OvenBakeGameData
 
     public void SaveRewardDecoSelect(ERewardDecoKind rewardDecoKind, int index) => Save(SelectKey(rewardDecoKind), index);
 
-    public bool GetRewardDecoPurchase(ERewardDecoKind rewardDecoKind, int index) => Preferences.Has(PurchaseKey(rewardDecoKind, index));
+    public bool GetRewardDecoPurchase(ERewardDecoKind rewardDecoKind, int index) =>
+        Preferences.Has(PurchaseKey(rewardDecoKind, index));
 
     public void SaveRewardDecoPurchase(ERewardDecoKind rewardDecoKind, int index)
     {

@@ -13,7 +13,8 @@ public static class Countdown
         var display = countSr.Owner;
         var count = Tweens.Sequence().Unscaled().AppendSound("count_down");
         foreach (var digit in (string[])["3", "2", "1"])
-            count.AppendCall(() => Show(commonAtlas[digit])).AppendPause(1).Join(display.ScaleTo(FullScale, PopSeconds).Eased(Ease.OutBack));
+            count.AppendCall(() => Show(commonAtlas[digit])).AppendPause(1)
+                .Join(display.ScaleTo(FullScale, PopSeconds).Eased(Ease.OutBack));
         return count.AppendCall(() => Show(commonAtlas["go"]))
             .Append(display.PunchRotation(25, PopSeconds))
             .Join(display.ScaleTo(FullScale, PopSeconds))

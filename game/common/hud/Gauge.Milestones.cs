@@ -17,7 +17,8 @@ public sealed partial class Gauge
             return;
         foreach (var (i, count) in subIconCountPosition.Index())
         {
-            _lights.Add((Piece($"OnIcon{i}", subOnIcon, 12, shown: false), Piece($"OnIconBack{i}", subOnIconBack, 11, shown: false)));
+            _lights.Add((Piece($"OnIcon{i}", subOnIcon, 12, shown: false),
+                Piece($"OnIconBack{i}", subOnIconBack, 11, shown: false)));
             Piece($"OffIcon{i}", subOffIcon, 7, shown: true);
             Piece($"OffIconBack{i}", subOffIconBack, 6, shown: true);
 

@@ -71,10 +71,12 @@ public sealed partial class Gauge : Component
     public void GaugeIn(Action? inEndCallback)
     {
         Owner.LocalPosition = new Vec2(ParkedX, -0.1f * View.Y) * ResolutionManager.PPU;
-        SlideIn(Owner.MoveLocalXTo((0.805f - View.X) * ResolutionManager.PPU, InSeconds).OnComplete(() => bGaugeIn = true), inEndCallback);
+        var slide = Owner.MoveLocalXTo((0.805f - View.X) * ResolutionManager.PPU, InSeconds);
+        SlideIn(slide.OnComplete(() => bGaugeIn = true), inEndCallback);
     }
 
-    public void GaugeOut(Action? outEndCallback) => SlideOut(Owner.MoveLocalXTo(ParkedX * ResolutionManager.PPU, OutSeconds), outEndCallback);
+    public void GaugeOut(Action? outEndCallback) =>
+        SlideOut(Owner.MoveLocalXTo(ParkedX * ResolutionManager.PPU, OutSeconds), outEndCallback);
 
     public void WorldGaugeIn(float targetX, Action? inEndCallback)
     {

@@ -36,7 +36,7 @@ public sealed class Hud
 
     private static Atlas Common => Art.Atlas("common");
 
-    /// <summary>Leaves for another scene. The back key does the same, and like the button not while the input is blocked.</summary>
+    /// <summary>Leaves for another scene, as does the back key; neither works while the input is blocked.</summary>
     /// <param name="aboveBlocker">For a scene that may be left even then.</param>
     public CustomUIButton BackButton(string to = OvenBakeGameData.ContentSelect, bool aboveBlocker = false) =>
         (aboveBlocker ? Canvas : Controls).Element("Back", BackButtonAt).Anchored(Anchor.TopLeft)

@@ -5,7 +5,8 @@ internal static class ResultLayout
 {
     private const string Cheer = "game_complete/finish";
 
-    private static readonly (Vec2 At, float Scale, float Tilt)[] Stars = [((-158, -14), 1.1f, 14), ((0, 22), 1.4f, 0), ((158, -14), 1.1f, -14)];
+    private static readonly (Vec2 At, float Scale, float Tilt)[] Stars =
+        [((-158, -14), 1.1f, 14), ((0, 22), 1.4f, 0), ((158, -14), 1.1f, -14)];
 
     private static Atlas Common => Art.Atlas("common");
 
@@ -25,7 +26,8 @@ internal static class ResultLayout
             backGroundAlpha = 0.55f,
             popUpSoundKey = "scoreboard_open",
             starBundle = stars,
-            starOnArr = Array.ConvertAll(Stars, star => Star(stars.Element("Star", star.At).Scaled(star.Scale).Rotated(star.Tilt))),
+            starOnArr =
+                Array.ConvertAll(Stars, star => Star(stars.Element("Star", star.At).Scaled(star.Scale).Rotated(star.Tilt))),
             coinText = Score(panel, counted),
             niloSkelAnim = Chef(panel, "nilo", side: -1),
             rufaSkelAnim = Chef(panel, "rufa", side: 1),
@@ -45,10 +47,12 @@ internal static class ResultLayout
         var plate = panel.Element("Score", at: (0, -38), size: (380, 180)).Image(Art.Atlas("ui")["panel"]);
         plate.Image().Color = Palette.Butter;
         plate.Element("Icon", at: (-98, 0), size: (124, 124)).Image(counted, keepAspect: true);
-        return plate.Element("Number", at: (72, 2), size: (200, 140)).Label("x0", 104, Palette.Sun, outline: 7).Shrinking().Require<Label>();
+        return plate.Element("Number", at: (72, 2), size: (200, 140))
+            .Label("x0", 104, Palette.Sun, outline: 7).Shrinking().Require<Label>();
     }
 
     // The rigs look left, so the one on the left is turned round to face the middle.
     private static Rig Chef(SceneObject panel, string name, int side) =>
-        panel.WorldUnits(name, at: (side * 345, -250)).Child("Rig").Scaled((side * 1.3f, 1.3f)).Rig(name, play: Cheer).Require<Rig>();
+        panel.WorldUnits(name, at: (side * 345, -250)).Child("Rig").Scaled((side * 1.3f, 1.3f))
+            .Rig(name, play: Cheer).Require<Rig>();
 }

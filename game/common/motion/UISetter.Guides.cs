@@ -14,10 +14,12 @@ public static partial class UISetter
         Beats(gameObject, minScale, maxScale, soundKey).PrependPause(init ? 0 : PulseRest).Looped(loopCount);
 
     /// <summary>A swell that runs through the object's children.</summary>
-    public static TweenSequence TweenTouchGuideWaitScaleWave(SceneObject trans, Action? startCallback, float defaultScale, bool init) =>
+    public static TweenSequence TweenTouchGuideWaitScaleWave(
+        SceneObject trans, Action? startCallback, float defaultScale, bool init) =>
         Rested(Wave(trans.Children, startCallback, defaultScale), init).Looped();
 
-    public static TweenSequence TweenTouchGuideWaitScaleWave(IReadOnlyList<SceneObject> gameObjects, Action? startCallback, float defaultScale) =>
+    public static TweenSequence TweenTouchGuideWaitScaleWave(
+        IReadOnlyList<SceneObject> gameObjects, Action? startCallback, float defaultScale) =>
         Rested(Wave(gameObjects, startCallback, defaultScale), init: false).Looped();
 
     public static TweenSequence TweenTouchGuideRotate(SceneObject trans, int loopCount, string soundKey, bool isClockWise) =>
@@ -30,7 +32,8 @@ public static partial class UISetter
 
     public static TweenSequence TweenLocalShakeLoop(
         SceneObject shakeObject, float shakeDistance, string soundKey, float time, int loop, bool firstMove) =>
-        Nudge(soundKey, firstMove, share => shakeObject.MoveLocalXTo(shakeObject.LocalX + share * shakeDistance, time / 4), 1, 0, 0.5f, 0)
+        Nudge(soundKey, firstMove,
+            share => shakeObject.MoveLocalXTo(shakeObject.LocalX + share * shakeDistance, time / 4), 1, 0, 0.5f, 0)
             .Looped(loop);
 
     /// <summary>Shows which way a lever goes.</summary>
@@ -68,7 +71,8 @@ public static partial class UISetter
         init ? pulse.Delayed(FirstPulseDelay).AppendPause(PulseRest) : pulse.PrependPause(PulseRest);
 
     private static TweenSequence Nudge(string soundKey, bool init, Func<float, Tween> step, params ReadOnlySpan<float> values) =>
-        Tweens.Sequence().AppendPause(init ? 0 : NudgeRest).AppendSound(soundKey).AppendEach(step, values).AppendPause(init ? NudgeRest : 0);
+        Tweens.Sequence().AppendPause(init ? 0 : NudgeRest).AppendSound(soundKey)
+            .AppendEach(step, values).AppendPause(init ? NudgeRest : 0);
 
     private static Func<float, Tween> Tug(SceneObject stick, float reach, float duration) =>
         share => stick.MoveLocalYTo(stick.LocalY + share * reach, duration / 4).Linear();

@@ -3,7 +3,8 @@ namespace OvenBake_Scripts.Common;
 public static partial class UISetter
 {
     /// <summary>The head-shake of a refusal.</summary>
-    public static TweenSequence TweenLocalShake(SceneObject shakeObject, float shakeDistance, string soundKey, float time, int loop)
+    public static TweenSequence TweenLocalShake(
+        SceneObject shakeObject, float shakeDistance, string soundKey, float time, int loop)
     {
         Sounds.PlayIfSet(soundKey);
 
@@ -19,8 +20,10 @@ public static partial class UISetter
             .AppendEach(side => gameObject.RotateTo(gameObject.LocalRotation + side * angle, 0.1f), 1, 0, -1, 0)
             .OnComplete(endCallback);
 
-    public static TweenSequence TweenFloatingLocalMoveY(SceneObject gameObject, float intervalY, float duration, bool isRandomDir) =>
-        Floating(gameObject.MoveLocalYTo, gameObject.LocalY, isRandomDir && Chance.Value > 0.5f ? -intervalY : intervalY, duration);
+    public static TweenSequence TweenFloatingLocalMoveY(
+        SceneObject gameObject, float intervalY, float duration, bool isRandomDir) =>
+        Floating(gameObject.MoveLocalYTo, gameObject.LocalY,
+            isRandomDir && Chance.Value > 0.5f ? -intervalY : intervalY, duration);
 
     /// <summary>Rewinding it puts the object back where it was.</summary>
     public static TweenSequence TweenFloatingMoveY(SceneObject floatingObject, float intervalY, float duration) =>
@@ -52,12 +55,14 @@ public static partial class UISetter
     }
 
     private static TweenSequence Jump(
-        Func<float, float, Tween> moveX, Func<float, float, Tween> moveY, Vec2 from, Vec2 to, float height, float duration, Action? atTop) =>
+        Func<float, float, Tween> moveX, Func<float, float, Tween> moveY,
+        Vec2 from, Vec2 to, float height, float duration, Action? atTop) =>
         Tweens.Sequence().AppendArc(moveX, moveY, (from + to) / 2 + (0, height), duration / 2, rising: true)
             .AppendCall(atTop).AppendArc(moveX, moveY, to, duration / 2, rising: false);
 
     private static TweenSequence AppendArc(
-        this TweenSequence sequence, Func<float, float, Tween> moveX, Func<float, float, Tween> moveY, Vec2 to, float seconds, bool rising) =>
+        this TweenSequence sequence, Func<float, float, Tween> moveX, Func<float, float, Tween> moveY,
+        Vec2 to, float seconds, bool rising) =>
         sequence.Append(moveX(to.X, seconds).Eased(rising ? Ease.InQuad : Ease.OutQuad))
             .Join(moveY(to.Y, seconds).Eased(rising ? Ease.OutQuad : Ease.InQuad));
 

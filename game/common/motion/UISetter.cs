@@ -49,7 +49,8 @@ public static partial class UISetter
     }
 
     /// <summary>One step to each value in turn.</summary>
-    private static TweenSequence AppendEach(this TweenSequence sequence, Func<float, Tween> step, params ReadOnlySpan<float> values)
+    private static TweenSequence AppendEach(
+        this TweenSequence sequence, Func<float, Tween> step, params ReadOnlySpan<float> values)
     {
         foreach (var value in values)
             sequence.Append(step(value));

@@ -14,14 +14,14 @@ public sealed class SceneLoad : PersistentSingleton<SceneLoad>
     public bool IsChanging => _isOnMoveScene;
 
     /// <summary>While another change runs, the call is dropped with its callbacks.</summary>
-    /// <param name="endCallBack">Under the fade, called when the screen is white; otherwise when the new scene has loaded.</param>
+    /// <param name="endCallBack">Under the fade, called when the screen is white; otherwise in the new scene.</param>
     /// <param name="sprite">The first frame of the progress screen's flip-book.</param>
     /// <param name="rotateSprites">The frames of the flip-book cover, shown over <paramref name="backgroundSprite"/>.</param>
     /// <param name="canAds">Like the two mask arguments, without effect: no change shows an advertisement or a mask.</param>
     public void OnMoveToScene(
         string sceneName, ScreenEffectType screenEffectType, Action? endCallBack = null, Action? sceneLoadStartCallback = null,
-        Sprite? sprite = null, bool progressRight = true, Sprite[]? rotateSprites = null, bool canAds = false, bool stopBgm = false,
-        Vec2 maskPos = default, Sprite? maskSprite = null, Sprite? backgroundSprite = null)
+        Sprite? sprite = null, bool progressRight = true, Sprite[]? rotateSprites = null, bool canAds = false,
+        bool stopBgm = false, Vec2 maskPos = default, Sprite? maskSprite = null, Sprite? backgroundSprite = null)
     {
         if (_isOnMoveScene)
             return;

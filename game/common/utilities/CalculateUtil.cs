@@ -3,7 +3,7 @@ namespace OvenBake_Scripts.Common;
 /// <summary>Random orders and sequences.</summary>
 public static class CalculateUtil
 {
-    /// <summary>Values below <paramref name="valueRange"/>, of which none comes back before <paramref name="minGap"/> places.</summary>
+    /// <summary>Values below <paramref name="valueRange"/>, none repeated within <paramref name="minGap"/> places.</summary>
     public static List<int> GenerateGapList(int length, int minGap, int valueRange)
     {
         var dice = Chance.NewDice();

@@ -50,7 +50,8 @@ public sealed partial class CommonUtil
     public static void UpdateColliderToRenderer(CircleCollider? collider, Renderer? renderer, float mul)
     {
         if (collider.IsAlive() && renderer.IsAlive())
-            (collider.Offset, collider.Radius) = (renderer.Bounds.Center - collider.Owner.Position, renderer.Bounds.Size.Length * mul);
+            (collider.Offset, collider.Radius) =
+                (renderer.Bounds.Center - collider.Owner.Position, renderer.Bounds.Size.Length * mul);
     }
 
     public static void FitToRenderers(BoxCollider? collider2D, IReadOnlyList<Renderer>? renderers, float addScale)
@@ -68,7 +69,10 @@ public sealed partial class CommonUtil
     {
         if (!BuildSettings.Current.Development)
             return;
-        var outline = new Polyline { Points = [.. Corners(b), b.Min], Width = 0.02f, Color = new(1, 0, 1), SortingOrder = int.MaxValue };
+        var outline = new Polyline
+        {
+            Points = [.. Corners(b), b.Min], Width = 0.02f, Color = new(1, 0, 1), SortingOrder = int.MaxValue,
+        };
         new SceneObject("Bounds").With(outline).Destroy(delay);
     }
 

@@ -33,7 +33,8 @@ public sealed partial class CommonUtil
         return true;
     }
 
-    public void LoadSceneAsync(string scene, Action? loadComplete, bool canAd) => Run(CLoadSceneAsync(scene, loadComplete, canAd));
+    public void LoadSceneAsync(string scene, Action? loadComplete, bool canAd) =>
+        Run(CLoadSceneAsync(scene, loadComplete, canAd));
 
     private static Steps CLoadSceneAsyncWithProgress(Slider slider, Action? loadStart, Action? loadComplete)
     {

@@ -52,9 +52,9 @@ public sealed partial class CommonUtil : PersistentSingleton<CommonUtil>
         if (_shake is { IsAlive: true } || Camera.Main?.Owner is not { } camera)
             return null;
         var rest = camera.Position;
-        return _shake = Tweens
-            .Value(camera, () => 1f, amount => camera.Position = GetAnglePos(pow * amount, Chance.Range(0, 360), rest.X, rest.Y), 0, duration)
-            .OnKill(() => camera.Position = rest);
+        return _shake = Tweens.Value(camera, () => 1f, Jolt, 0, duration).OnKill(() => camera.Position = rest);
+
+        void Jolt(float amount) => camera.Position = GetAnglePos(pow * amount, Chance.Range(0, 360), rest.X, rest.Y);
     }
 
     private static void SwapAtRandom<T>(IList<T> items)
