@@ -1,5 +1,6 @@
 using Varnik.Module.Localize;
 using Varnik.Module.Native;
+using Varnik.Module.Popup;
 using Varnik.Module.Server;
 using Varnik.Module.Services;
 
@@ -25,7 +26,10 @@ public sealed class DesktopGame : IDisposable
 
             Log.Written += Own(new LogFile(DataFolder, options.ConsoleLevel)).Write;
             if (refusal is not null)
+            {
                 Log.Warning(refusal);
+                Tell(SaveTrouble.CannotSave);
+            }
 
             LendServices(options);
             SceneList.Register();
@@ -73,7 +77,7 @@ public sealed class DesktopGame : IDisposable
         services.Settings = options.Settings with { Probes = network.Probes };
         services.Language = options.Language;
         services.DataFolder = DataFolder;
-        services.Preferences = new PreferenceStore(DataFolder);
+        services.Preferences = new PreferenceStore(DataFolder, Tell);
         services.Browser = options.Browser;
         services.Network = network.Send;
         services.SlowsDownForRequests = !options.RunsInRealTime;
@@ -86,6 +90,9 @@ public sealed class DesktopGame : IDisposable
         App.PauseChanged += _ => Preferences.Save();
         App.Quitting += () => services.Preferences.Dispose();
     }
+
+    // In the next frame: a save may also fail before the game has begun, or while it ends.
+    private static void Tell(SaveTrouble trouble) => Inbox.Current.Post(() => TroubleNotices.Instance.Tell(trouble));
 
     private T Own<T>(T owned) where T : IDisposable
     {

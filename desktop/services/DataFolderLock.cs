@@ -19,7 +19,10 @@ public static class DataFolderLock
         }
         catch (IOException exception) when (exception.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)
         {
-            throw new StartupException($"Oven Bake is already running on the data folder {folder.Location}");
+            throw new StartupException($"Oven Bake is already running on the data folder {folder.Location}")
+            {
+                TextKey = "already_running",
+            };
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {

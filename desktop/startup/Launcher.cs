@@ -8,15 +8,19 @@ public static class Launcher
     /// <param name="addScenes">Registers scenes beyond the product's own, for tools and tests.</param>
     public static int Run(string[] arguments, Action? addScenes = null)
     {
+        Launch? launch = null;
         try
         {
-            if (CommandLine.Parse(arguments) is { } launch)
+            launch = CommandLine.Parse(arguments);
+            if (launch is not null)
                 Play(launch, addScenes);
             return 0;
         }
         catch (StartupException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            if (exception.TextKey is { } key && launch is not null)
+                RefusalWindow.Show(key, launch.Game.Language);
             return CouldNotStart;
         }
     }

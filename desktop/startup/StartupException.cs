@@ -1,4 +1,8 @@
 namespace OvenBake.Desktop;
 
 /// <summary>The game cannot start, for a reason that its message tells the user in one line.</summary>
-public sealed class StartupException(string message) : Exception(message.ReplaceLineEndings(" "));
+public sealed class StartupException(string message) : Exception(message.ReplaceLineEndings(" "))
+{
+    /// <summary>The key of a built-in text that says it in a window too, where the cause is not the command line.</summary>
+    public string? TextKey { get; init; }
+}

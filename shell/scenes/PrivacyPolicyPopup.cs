@@ -47,7 +47,7 @@ public sealed class PrivacyPolicyPopup : Component
     {
         if (!isUpdateRefresh)
             return;
-        var width = Math.Max(serviceText.Width, privacyText.Width) + serviceText.AnchoredX + TEXT_PADDING;
+        var width = Math.Max(serviceText.Width, privacyText.Width) + Math.Abs(serviceText.AnchoredX) + TEXT_PADDING;
         if (width > FORM_WIDTH_MIN)
             serviceForm.Width = privacyForm.Width = width;
         bg.Width = serviceForm.Width + TEXT_PADDING;

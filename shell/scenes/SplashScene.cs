@@ -90,6 +90,8 @@ public sealed partial class SplashScene : Component
             return;
         }
 
+        if (error is { aosErrorInfo: not DeliveryError.NoError })
+            TroubleNotices.Instance.Tell("language_missing");
         Texts.LoadTextDataFromBundle(LocalizeResourceManager.GameTexts);
         // A cached reply may be long out of date, and must not lock anybody out.
         if (!Server.isUseLocalData && !PassGates(Server.initResponse!))

@@ -50,7 +50,8 @@ public sealed partial class ServerManager
         isUseLocalData = true;
         if (CacheName(url) is not { } name)
             return null;
-        if (Reply.Parse<T>(DataFolder.Current.ReadText(name + ".json")) is { } cached)
+        // Without a server nothing would ever replace a cached refusal, and the game would never start again.
+        if (Reply.Parse<T>(DataFolder.Current.ReadText(name + ".json")) is { } cached && (cached.Succeeded || SERVER != ""))
             return cached;
 
         var builtIn = Resources.Text($"{name}_{(Device.Language == DeviceLanguage.Korean ? "korean" : "english")}");

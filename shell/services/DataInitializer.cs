@@ -4,11 +4,13 @@ using Varnik.Module.Server;
 namespace Varnik.Module.Services;
 
 /// <summary>
-/// Prepares the game once, in its first scene and before the start-up request. The engine has one pointer and no pool of
-/// tweens, so neither multi-touch nor a capacity needs setting here.
+/// Prepares the game once, in its first scene and before the start-up request. The engine has one pointer, so there is no
+/// multi-touch to switch off.
 /// </summary>
 public sealed class DataInitializer : Component
 {
+    private const int TweenCapacity = 1250, SequenceCapacity = 312;
+
     protected override void OnCreate()
     {
         var once = Runtime.State<Once>();
@@ -21,6 +23,7 @@ public sealed class DataInitializer : Component
         NativeManager.BANNER_ID = build.BannerId;
         NativeManager.INTERSTITIAL_ID = build.InterstitialId;
         NativeManager.REWARD_ID = "";
+        Tweens.Reserve(TweenCapacity + SequenceCapacity);
         ServerManager.Instance.VersionCode = NativeManager.NativeBridge.GetVersionCode();
     }
 

@@ -149,6 +149,16 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void StandaloneACachedRefusalDoesNotLockTheGameForGood()
+    {
+        _player = new Player();
+        File.WriteAllText(CacheFile, """{"success":"false"}""");
+        Client.InitRequest(null);
+        Player.Step();
+        Assert.True(Client.initResponse!.Succeeded);
+    }
+
+    [Fact]
     public void MissingNullAndMistypedFieldsReadAsDefaults()
     {
         var reply = Reply.Parse<InitResponse>("""

@@ -56,7 +56,7 @@ public sealed class DataFolder(string path, Disk? disk = null)
     }
 
     /// <summary>Moves a damaged file to a name that nothing has yet, where somebody may still rescue its contents.</summary>
-    internal bool SetAside(string name)
+    internal bool SetAside(string name, bool quietly = false)
     {
         var number = 1;
         while (Exists($"{name}.damaged-{number}"))
@@ -69,7 +69,8 @@ public sealed class DataFolder(string path, Disk? disk = null)
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {
-            Log.Warning($"{name} is damaged and could not be set aside: {exception.Message}");
+            if (!quietly)
+                Log.Warning($"{name} is damaged and could not be set aside: {exception.Message}");
             return false;
         }
     }

@@ -5,7 +5,7 @@ namespace OvenBake.Engine;
 /// so the file itself is only handed to the system, which keeps it when the process is killed. A worker then writes the
 /// last good copy all the way to the device, and that is read whenever the file is found damaged, as after a power cut.
 /// </summary>
-internal sealed class GuardedFile(DataFolder folder, string name)
+internal sealed class GuardedFile(DataFolder folder, string name, Action<SaveTrouble>? onTrouble)
 {
     private readonly string _copyName = name + ".good";
     private Task _copying = Task.CompletedTask;
@@ -19,25 +19,34 @@ internal sealed class GuardedFile(DataFolder folder, string name)
     {
         if (folder.ReadText(name) is { } text && parse(text) is { } contents)
             return contents;
-        _damagedInPlace = folder.Exists(name) && !folder.SetAside(name);
+        var damaged = folder.Exists(name);
+        _damagedInPlace = damaged && !folder.SetAside(name);
 
         if (folder.ReadText(_copyName) is { } copy && parse(copy) is { } copied)
+        {
+            if (damaged)
+                Report(SaveTrouble.Restored, $"The progress was restored from {_copyName}");
             return copied;
+        }
         if (folder.Exists(_copyName))
+        {
             folder.SetAside(_copyName);
+            damaged = true;
+        }
+        if (damaged)
+            Report(SaveTrouble.Unreadable, $"There is no good copy of {name}, so the game starts afresh");
         return null;
     }
 
     public bool Write(byte[] contents)
     {
-        if (_damagedInPlace && !folder.SetAside(name))
-            return false;
-        _damagedInPlace = false;
-
         // A full disk is worth one line, not one for every coin.
-        var refusal = folder.TryWrite(name, contents, waitForDevice: false);
+        _damagedInPlace = _damagedInPlace && !folder.SetAside(name, quietly: true);
+        var refusal = _damagedInPlace
+            ? $"Could not write {name}: the damaged file is in the way"
+            : folder.TryWrite(name, contents, waitForDevice: false);
         if (refusal != null && !_failing)
-            Log.Warning(refusal);
+            Report(SaveTrouble.CannotSave, refusal);
         _failing = refusal != null;
         if (_failing)
             return false;
@@ -54,6 +63,12 @@ internal sealed class GuardedFile(DataFolder folder, string name)
         _copying.Wait();
         if (_copyRefusal != null)
             Log.Warning(_copyRefusal);
+    }
+
+    private void Report(SaveTrouble trouble, string details)
+    {
+        Log.Warning(details);
+        onTrouble?.Invoke(trouble);
     }
 
     private void Copy() =>

@@ -22,9 +22,9 @@ public sealed class PreferenceStore : IDisposable
     private readonly ArrayBufferWriter<byte> _json = new();
     private bool _changed;
 
-    public PreferenceStore(DataFolder? folder = null)
+    public PreferenceStore(DataFolder? folder = null, Action<SaveTrouble>? onTrouble = null)
     {
-        _file = folder == null ? null : new GuardedFile(folder, FileName);
+        _file = folder == null ? null : new GuardedFile(folder, FileName, onTrouble);
         _values = _file?.Read(Parse) ?? [];
     }
 

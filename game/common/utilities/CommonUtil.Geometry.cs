@@ -71,7 +71,10 @@ public sealed partial class CommonUtil
             return;
         var outline = new Polyline
         {
-            Points = [.. Corners(b), b.Min], Width = 0.02f, Color = new(1, 0, 1), SortingOrder = int.MaxValue,
+            Points = [.. Corners(b), b.Min],
+            Width = 0.02f,
+            Color = new(1, 0, 1),
+            SortingOrder = int.MaxValue,
         };
         new SceneObject("Bounds").With(outline).Destroy(delay);
     }

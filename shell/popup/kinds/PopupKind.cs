@@ -7,12 +7,16 @@ public abstract class PopupKind : PopupBase
 {
     protected const float TopMargin = 67, SideMargin = 130, BottomMargin = 53, Gap = 42;
 
+    /// <summary>Otherwise it is first laid out in its first frame, and only if it follows its texts.</summary>
+    protected virtual bool LaysOutWhenCreated => true;
+
     public override void SetExitButton(Action<PopupBase>? endCallback) => Listen(exitButton, endCallback);
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        ResetPadding();
+        if (LaysOutWhenCreated)
+            ResetPadding();
     }
 
     protected override void OnFrame()

@@ -21,6 +21,8 @@ public sealed class ReviewStar : PopupKind
 
     public int CurSelectedStarIndex => _curSelectedStarIndex;
 
+    protected override bool LaysOutWhenCreated => false;
+
     public override void SetTitleText(string contents) => titleText.Text = contents;
 
     public void AddListenerStar(Action<int>? callback) => onClickStar += callback;

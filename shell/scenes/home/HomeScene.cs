@@ -79,7 +79,7 @@ public sealed partial class HomeScene : Component
         var bridge = NativeManager.NativeBridge;
         _settingPopup = Popups.CreateSettingOrNull(
             Text("review"), Text("privacypolicy"), "GDPR",
-            _ => ShowReviewStarPopup(ClosePopup), _ => bridge.OpenWebView(Data.privacy_url), _ => bridge.GdprSetting(),
+            _ => ShowReviewStarPopup(CloseSettings), _ => bridge.OpenWebView(Data.privacy_url), _ => bridge.GdprSetting(),
             SettingsTrack, canRewind: true);
         _settingPopup?.GdprSettingButtonRoot.SetActive(bridge.IsGdprSettingRequired());
     }
@@ -108,6 +108,13 @@ public sealed partial class HomeScene : Component
         InitNotice();
         Server.LogShowRequest(home: 1, list: 0, banner: 0, popup: 0, "", null);
         playButton.Owner.ScaleTo(PulseScale, BUTTON_LOOP_INTERVAL).Linear().Yoyo().WithId(nameof(playButton));
+    }
+
+    // The server's answer takes its time, and by then another popup may be the top one.
+    private void CloseSettings()
+    {
+        if (_settingPopup.IsAlive() && PopupManager.Instance.ActiveCount == 1)
+            ClosePopup();
     }
 
     private void AskAgainForSideAds()

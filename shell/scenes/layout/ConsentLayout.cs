@@ -43,12 +43,16 @@ public static class ConsentLayout
 
     private static (UiRect Form, Toggle Box, UiRect Text, Button Read) Row(SceneObject panel, string key, string icon, float y)
     {
+        var (start, end, forward) = LocalizeResourceManager.Instance.isUseArabic
+            ? (Anchor.Right, Anchor.Left, -1)
+            : (Anchor.Left, Anchor.Right, 1);
         var form = panel.Element(key, (0, y), (PrivacyPolicyPopup.FORM_WIDTH_MIN, 104)).Image(Skin("card"));
-        var box = form.Element("Box", (52, 0), (72, 72)).Anchored(Anchor.Left).Toggle(Skin("checkbox"), Skin("checkbox_mark"));
+        var box = form.Element("Box", (52 * forward, 0), (72, 72)).Anchored(start)
+            .Toggle(Skin("checkbox"), Skin("checkbox_mark"));
         box.Mark!.Sized((72, 72));
-        var text = form.Element("Text", (104, 0)).Pinned(Anchor.Left).Label("", 30, Ink).FitsText(max: (860, 90))
+        var text = form.Element("Text", (104 * forward, 0)).Pinned(start).Label("", 30, Ink).FitsText(max: (860, 90))
             .With(new LocalizeSetupText { key = key });
-        var read = form.Element("Read", (-48, 0), (75, 70)).Anchored(Anchor.Right).Button(PopupExtension.Icon(icon));
+        var read = form.Element("Read", (-48 * forward, 0), (75, 70)).Anchored(end).Button(PopupExtension.Icon(icon));
         return (form.Rect(), box.Lively(), text.Rect(), read.Lively());
     }
 }

@@ -113,6 +113,20 @@ public sealed class HomeTests : ShellBench
         Assert.Equal((false, false, 0), (Preferences.Has("review_sent"), Preferences.Has("review_time"), OpenPopups));
     }
 
+    [Fact]
+    public void ALateAnswerToAReviewClosesNoOtherPopup()
+    {
+        Server.On("/review", Answer.Silence);
+        Player.ExpectError("Error :");
+        LaunchToHome();
+        OpenReviewFromSettings();
+        Review(stars: 3, "Hm");
+        Player.PressBack();
+        Player.PressBack();
+        Assert.Contains("could not be sent", ToastText());
+        Assert.IsNotType<Setting>(Assert.Single(Scenes.FindAll<PopupBase>()));
+    }
+
     [Theory]
     [InlineData("https://example.org/store", 1)]
     [InlineData("file:///bin/sh", 0)]

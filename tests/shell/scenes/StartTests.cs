@@ -50,6 +50,15 @@ public sealed class StartTests : ShellBench
     }
 
     [Fact]
+    public void WithoutAnyLanguageBundleTheStartCanOnlyQuit()
+    {
+        Player.ExpectError("LoadAssetBundle Error");
+        Launch();
+        Runtime.State<HostServices>().ShippedBundles = "nowhere";
+        AssertStoppedWith("Failed to Load Bundle (BundleUnavailable)");
+    }
+
+    [Fact]
     public void ACachedReplyIsUsedWithoutItsGates()
     {
         ServeSwitches(""" "force_code": 8 """);
@@ -162,6 +171,11 @@ public sealed class StartTests : ShellBench
     private void AssertStopsWith(string message)
     {
         Launch();
+        AssertStoppedWith(message);
+    }
+
+    private void AssertStoppedWith(string message)
+    {
         var popup = Popup<ConfirmPopup>();
         Player.PressBack();
         Player.Wait(3);

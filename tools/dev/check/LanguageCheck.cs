@@ -20,7 +20,11 @@ public static partial class LanguageCheck
             "update_latest", "agree_terms", "agree_privacy",
         ],
         ["text_sample"] = [],
-        [BuiltIn] = ["internet_error", "confirm", "unknown_error", "notice", "terms"],
+        [BuiltIn] =
+        [
+            "internet_error", "confirm", "unknown_error", "notice", "terms", "save_restored", "save_unreadable", "save_failed",
+            "language_missing", "already_running",
+        ],
     };
 
     [GeneratedRegex(@"\{[0-9]+\}|[{}]|</?(link|size|color)\b")]

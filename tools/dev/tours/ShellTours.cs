@@ -29,7 +29,7 @@ public static class ShellTours
         player.Wait(0.5f);
         player.Moment("logo");
         player.WaitForScene(SceneList.Splash);
-        player.Wait(0.2f);
+        player.Wait(1.2f);
         player.Moment("splash");
         player.WaitForScene(OvenBakeGameData.Home);
         return player.Find<HomeScene>();
