@@ -33,6 +33,7 @@ public static class Launcher
             throw new StartupException(
                 $"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scenes.Names.Order())}");
 
+        Rigs.ReadAhead();
         using var window = new GameWindow(launch.Window);
         Log.Info($"Oven Bake {launch.Game.Settings.Version}, seed {launch.Game.Seed}, {launch.Game.Language}");
         if (launch.Scene is null)

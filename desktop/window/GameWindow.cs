@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, BuildSettings.Current.Version, BuildSettings.Current.PackageName);
         WindowInput.SetHints();
+        NativeHeap.ReturnLargeBlocks();
 
         // Left to itself SDL would knock noisily at a Wayland that is not there and, with no display at all, draw into memory.
         var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));

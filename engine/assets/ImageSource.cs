@@ -14,11 +14,16 @@ public abstract class ImageSource
 
 internal sealed class AtlasPage(string path) : ImageSource
 {
-    internal override SKImage Load()
+    /// <summary>Reads the page, on any thread.</summary>
+    public SKImage Unpack() => AtlasFile.ReadPage(path);
+
+    internal override SKImage Load() => OrBlank(Unpack);
+
+    internal static SKImage OrBlank(Func<SKImage> unpack)
     {
         try
         {
-            return AtlasFile.ReadPage(path);
+            return unpack();
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {

@@ -34,7 +34,6 @@ public static class FrameRenderer
 
         public void Draw(SKCanvas canvas)
         {
-            Painter.DrawCalls = 0;
             Painter.Images.BeginFrame(canvas.Context as GRContext);
             _list.Rebuild();
             _cameras.Clear();
@@ -46,18 +45,31 @@ public static class FrameRenderer
                 _cameras.Insert(place, camera);
             }
 
+            if (_scene != Scenes.Root)
+                ChangeScene();
+            Painter.DrawCalls = 0;
             canvas.Clear(SKColors.Black);
-            foreach (var camera in _cameras)
-                DrawView(canvas, camera);
-
-            Painter.Images.EndFrame(newScene: _scene != Scenes.Root);
-            _scene = Scenes.Root;
+            DrawViews(canvas);
+            Painter.Images.EndFrame();
         }
 
         public void Dispose()
         {
             Painter.Dispose();
             _masker.Dispose();
+        }
+
+        private void ChangeScene()
+        {
+            _scene = Scenes.Root;
+            using var nowhere = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+            Painter.Images.ChangeScene(() => DrawViews(nowhere));
+        }
+
+        private void DrawViews(SKCanvas canvas)
+        {
+            foreach (var camera in _cameras)
+                DrawView(canvas, camera);
         }
 
         private void DrawView(SKCanvas canvas, Camera camera)

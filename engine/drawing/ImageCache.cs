@@ -6,11 +6,13 @@ namespace OvenBake.Engine;
 internal sealed class ImageCache : IDisposable
 {
     /// <summary>Beyond this many bytes, what has not been drawn for longest is let go.</summary>
-    private const long Budget = 192 << 20;
+    private const long Budget = 160 << 20;
 
     private readonly Dictionary<ImageSource, Entry> _entries = [];
+    private HashSet<ImageSource>? _surveyed;
     private GRContext? _device;
     private long _frame;
+    private bool _hasFreed;
 
     public long Bytes { get; private set; }
 
@@ -20,30 +22,53 @@ internal sealed class ImageCache : IDisposable
         if (device != _device)
             Dispose();
         _device = device;
+        if (_hasFreed)
+            PurgeDevice();
+        _hasFreed = false;
     }
 
-    public SKShader Shader(ImageSource source, bool shrunk)
+    /// <summary>Null during a survey, when nothing is really drawn.</summary>
+    public SKShader? Shader(ImageSource source, bool shrunk)
     {
-        if (!_entries.TryGetValue(source, out var entry) || entry.Version != source.Version)
+        if (_surveyed is not null)
         {
-            Release(source);
-            _entries[source] = entry = new Entry(Upload(source.Load()), source.Version);
-            Bytes += entry.Bytes;
+            _surveyed.Add(source);
+            return null;
         }
+        if (!_entries.TryGetValue(source, out var entry) || entry.Version != source.Version)
+            entry = Keep(source, source.Load());
+        if (shrunk && !entry.HasMipmaps && _device is not null)
+            entry = WithMipmaps(source, entry, _device);
         entry.LastDrawn = _frame;
         return entry.Shader(shrunk);
     }
 
-    /// <param name="newScene">Lets go of everything that this frame did not draw.</param>
-    public void EndFrame(bool newScene)
+    /// <summary>
+    /// Changes over to a new scene. A dry run of its first frame tells what it needs, so the old scene's pages can go before
+    /// the new ones come, and those are unpacked side by side.
+    /// </summary>
+    public void ChangeScene(Action drawFirstFrame)
+    {
+        var needed = _surveyed = [];
+        drawFirstFrame();
+        _surveyed = null;
+
+        foreach (var source in _entries.Keys.Except(needed).ToList())
+            Release(source);
+        PurgeDevice();
+
+        var missing = needed.OfType<AtlasPage>().Where(page => !_entries.ContainsKey(page));
+        foreach (var (page, unpacking) in missing.Select(page => (page, Task.Run(page.Unpack))).ToList())
+            Keep(page, AtlasPage.OrBlank(unpacking.GetAwaiter().GetResult));
+    }
+
+    public void EndFrame()
     {
         var before = Bytes;
-        while ((newScene || Bytes > Budget) && Stalest() is { } source)
+        while (Bytes > Budget && Stalest() is { } source)
             Release(source);
-
-        // Skia would keep the freed textures in case it needs others of just their size.
         if (Bytes < before)
-            _device?.PurgeUnlockedResources(scratchResourcesOnly: true);
+            PurgeDevice();
         _frame++;
     }
 
@@ -52,6 +77,26 @@ internal sealed class ImageCache : IDisposable
         foreach (var source in _entries.Keys)
             Release(source);
     }
+
+    private Entry Keep(ImageSource source, SKImage image)
+    {
+        Release(source);
+        var entry = _entries[source] = new Entry(Upload(image), source.Version) { LastDrawn = _frame };
+        Bytes += entry.Bytes;
+        return entry;
+    }
+
+    // Left to itself, Skia would make the smaller copies in a second texture and keep the first one too.
+    private Entry WithMipmaps(ImageSource source, Entry plain, GRContext device)
+    {
+        var entry = _entries[source] = new Entry(plain.Image.ToTextureImage(device, mipmapped: true), source.Version, hasMipmaps: true);
+        plain.Dispose();
+        _hasFreed = true;
+        return entry;
+    }
+
+    // Skia would keep the freed textures in case it needs others of just their size.
+    private void PurgeDevice() => _device?.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     // Once the device has the pixels, a copy in main memory would only double their cost.
     private SKImage Upload(SKImage image)
@@ -81,10 +126,12 @@ internal sealed class ImageCache : IDisposable
         entry.Dispose();
     }
 
-    private sealed class Entry(SKImage image, int version) : IDisposable
+    private sealed class Entry(SKImage image, int version, bool hasMipmaps = false) : IDisposable
     {
         private SKShader? _plain, _mipmapped;
 
+        public SKImage Image => image;
+        public bool HasMipmaps => hasMipmaps;
         public int Version => version;
         public long Bytes { get; } = image.Info.BytesSize64;
         public long LastDrawn { get; set; }

@@ -7,6 +7,9 @@ public static class Rigs
 
     public static RigLibrary Library => Shipped.Value;
 
+    /// <summary>Reads every rig on another thread, so that no scene has to stop for its own.</summary>
+    public static void ReadAhead() => Task.Run(() => Library.Problems.Count());
+
     /// <summary>An unknown rig logs an error and is empty.</summary>
     public static RigData Load(string name)
     {
