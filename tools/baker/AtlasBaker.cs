@@ -10,7 +10,7 @@ namespace OvenBake.Baker;
 internal sealed class AtlasBaker(string[] files, string target, ConcurrentBag<Fault> faults)
 {
     /// <summary>Raise this when the same drawings should bake to something new.</summary>
-    private const byte Recipe = 1;
+    private const byte Recipe = 2;
 
     private readonly string _index = target + AtlasFile.IndexExtension;
 

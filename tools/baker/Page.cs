@@ -6,10 +6,10 @@ namespace OvenBake.Baker;
 /// <summary>One texture of an atlas, filled shelf by shelf.</summary>
 internal sealed class Page
 {
-    private const int Side = 2048;
+    private const int Side = 1024;
 
     /// <summary>A picture with more texels gets a page to itself, which is loaded only if that picture is shown.</summary>
-    private const int LargePicture = 600_000;
+    private const int LargePicture = 300_000;
 
     /// <summary>
     /// Each picture's edge is repeated this far outwards and its cell is a multiple of twice this, so that filtering never
