@@ -21,6 +21,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly GuardedFile? _file;
     private readonly ArrayBufferWriter<byte> _json = new();
     private bool _changed;
+    private int _openBatches;
 
     public PreferenceStore(DataFolder? folder = null, Action<SaveTrouble>? onTrouble = null)
     {
@@ -58,7 +59,7 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public void Save()
     {
-        if (!_changed || _file == null)
+        if (!_changed || _file == null || _openBatches > 0)
             return;
 
         _json.ResetWrittenCount();
@@ -75,6 +76,21 @@ public sealed class PreferenceStore : IDisposable
             writer.WriteEndObject();
         }
         _changed = !_file.Write(_json.WrittenSpan.ToArray());
+    }
+
+    /// <summary>Makes one save of all that the changes ask for, so that a killed game has either all of them or none.</summary>
+    public void SaveTogether(Action changes)
+    {
+        _openBatches++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            _openBatches--;
+            Save();
+        }
     }
 
     public void Dispose()

@@ -15,4 +15,5 @@ public static class Preferences
     public static void Remove(string key) => Store.Remove(key);
     public static void Clear() => Store.Clear();
     public static void Save() => Store.Save();
+    public static void SaveTogether(Action changes) => Store.SaveTogether(changes);
 }

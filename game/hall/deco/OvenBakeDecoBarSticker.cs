@@ -66,7 +66,8 @@ public sealed class OvenBakeDecoBarSticker : Component
 
     public void SetStickerInteract(bool on) => stickerInput.Interactable = on;
 
-    public void PurchaseRewardSticker()
+    // In one save, or a game killed in between would count a purchase that it does not own, or own one unpaid.
+    public void PurchaseRewardSticker() => Preferences.SaveTogether(() =>
     {
         isPurchase = true;
         Data.SaveRewardDecoPurchase(_currRewardDecoKind, _myIndex);
@@ -74,7 +75,7 @@ public sealed class OvenBakeDecoBarSticker : Component
         Tag.Pop(false, 0.2f).OnComplete(() => Tag.SetActive(false));
         priceTagParticle.Make(at: Tag.Position);
         Hall.setUI.UpdateHeartWithCountingAnim(coinTarget, -_myPrice, 0.3f, endCallback: null, moveLocal: true);
-    }
+    });
 
     protected override void OnCreate()
     {
