@@ -35,6 +35,20 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("\"coins\": 2147483647,", File.ReadAllText(MainFile));
     }
 
+    [Fact]
+    public void SavesMadeTogetherReachTheDiskOnlyAsAWhole()
+    {
+        using var store = Open();
+        store.SaveTogether(() =>
+        {
+            store.Set("owned", 1);
+            store.Save();
+            Assert.False(File.Exists(MainFile));
+            store.Set("coins", 0);
+        });
+        Assert.Matches("(?s)owned.*coins", File.ReadAllText(MainFile));
+    }
+
     [Theory]
     [InlineData(1, 5)]
     [InlineData(2, 5)]
