@@ -17,8 +17,8 @@ public sealed class RigData
     /// <summary>A design pixel in world units.</summary>
     internal const float Pixel = 0.01f;
 
-    private readonly OrderedDictionary<string, RigAnimation> animations = [];
-    private readonly List<string> problems = [];
+    private readonly OrderedDictionary<string, RigAnimation> _animations = [];
+    private readonly List<string> _problems = [];
 
     internal RigData(string name, Func<string, string, Sprite?> findSprite)
     {
@@ -31,11 +31,11 @@ public sealed class RigData
 
     public string Name { get; }
     public float MixDuration { get; internal set; } = 0.15f;
-    public IReadOnlyList<RigAnimation> Animations => animations.Values;
+    public IReadOnlyList<RigAnimation> Animations => _animations.Values;
     public IReadOnlyList<string> Skins => Wardrobe.Skins;
 
     /// <summary>The mistakes in its text, each with file and line.</summary>
-    public IReadOnlyList<string> Problems => problems;
+    public IReadOnlyList<string> Problems => _problems;
 
     internal Wardrobe Wardrobe { get; }
     internal List<string> Atlases { get; } = [];
@@ -44,7 +44,7 @@ public sealed class RigData
     internal List<Reach> Reaches { get; } = [];
     internal List<RigAnimation> Overlays { get; } = [];
 
-    public RigAnimation? FindAnimation(string name) => animations.GetValueOrDefault(name);
+    public RigAnimation? FindAnimation(string name) => _animations.GetValueOrDefault(name);
 
     internal int BoneIndex(string name)
     {
@@ -55,11 +55,11 @@ public sealed class RigData
 
     internal int SlotIndex(string name) => Slots.FindIndex(slot => slot.Name == name);
 
-    internal void Add(RigAnimation animation) => animations[animation.Name] = animation;
+    internal void Add(RigAnimation animation) => _animations[animation.Name] = animation;
 
     internal void Report(RigMistake mistake)
     {
-        if (!problems.Contains(mistake.Message)) problems.Add(mistake.Message);
+        if (!_problems.Contains(mistake.Message)) _problems.Add(mistake.Message);
     }
 
     /// <summary>Reads lines one by one, noting mistakes and going on.</summary>

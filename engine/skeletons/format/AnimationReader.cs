@@ -3,7 +3,7 @@ namespace OvenBake.Engine;
 /// <summary>Builds animations from their blocks of lines, each headed by its 'anim' or 'pose' line.</summary>
 internal sealed class AnimationReader(RigData rig, Dictionary<string, List<RigLine>> blocks)
 {
-    private readonly HashSet<RigLine> reading = [];
+    private readonly HashSet<RigLine> _reading = [];
 
     /// <summary>A pose has no length of its own: it takes that of its <paramref name="user"/>.</summary>
     public RigAnimation Read(RigLine header, RigAnimation? user = null)
@@ -18,9 +18,9 @@ internal sealed class AnimationReader(RigData rig, Dictionary<string, List<RigLi
             ? new RigAnimation(header[1], user?.Duration ?? short.MaxValue, user?.Seamless ?? false)
             : new RigAnimation(header[1], header.Number(header[2]), loops);
         if (animation.Duration <= 0) throw header.Mistake("an animation's length must be above 0");
-        if (!reading.Add(header)) throw header.Mistake($"'{header[1]}' uses itself");
+        if (!_reading.Add(header)) throw header.Mistake($"'{header[1]}' uses itself");
         rig.Each(blocks[header[1]].Skip(1), line => Add(animation, line));
-        reading.Remove(header);
+        _reading.Remove(header);
         animation.Events.Sort();
         if (!isPose) rig.Add(animation);
         return animation;

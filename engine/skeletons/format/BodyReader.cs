@@ -7,19 +7,19 @@ internal sealed class BodyReader(RigData rig)
 {
     private const float DefaultSoftness = 30;
 
-    private readonly OrderedDictionary<string, RigLine> bones = [], places = [], slots = [], reaches = [];
+    private readonly OrderedDictionary<string, RigLine> _bones = [], _places = [], _slots = [], _reaches = [];
 
     public void Gather(RigLine line)
     {
         switch (line[0])
         {
             case "bone":
-                bones[line[1]] = line;
-                places.Remove(line[1]);
+                _bones[line[1]] = line;
+                _places.Remove(line[1]);
                 break;
-            case "place": places[line[1]] = line; break;
-            case "slot": slots[line[1]] = line; break;
-            case "reach": reaches[line[2]] = line; break;
+            case "place": _places[line[1]] = line; break;
+            case "slot": _slots[line[1]] = line; break;
+            case "reach": _reaches[line[2]] = line; break;
             case "part":
                 var turnsBone = line.Options.ToLookup(option => option.Key is "rot" or "scale", o => $"{o.Key}={o.Value}");
                 Gather(line.With(["bone", line[1], line[2], line[3], line[4], .. turnsBone[true]]));
@@ -31,22 +31,22 @@ internal sealed class BodyReader(RigData rig)
 
     public void Build()
     {
-        while (bones.Count > 0) rig.Each([bones.GetAt(0).Value], AddBone);
-        rig.Each(places.Values, line =>
+        while (_bones.Count > 0) rig.Each([_bones.GetAt(0).Value], AddBone);
+        rig.Each(_places.Values, line =>
         {
             var bone = Bone(line, line[1]);
             rig.Bones[bone] = rig.Bones[bone] with { Rest = Rest(line, 2) };
         });
-        rig.Each(slots.Values, AddSlot);
-        rig.Each(slots.Values, Reorder);
-        rig.Each(reaches.Values, AddReach);
+        rig.Each(_slots.Values, AddSlot);
+        rig.Each(_slots.Values, Reorder);
+        rig.Each(_reaches.Values, AddReach);
     }
 
     // Parents go first, so that one pass over the bones poses them all.
     private void AddBone(RigLine line)
     {
-        bones.Remove(line[1]);
-        if (bones.TryGetValue(line[2], out var parent)) AddBone(parent);
+        _bones.Remove(line[1]);
+        if (_bones.TryGetValue(line[2], out var parent)) AddBone(parent);
         rig.Bones.Add(new(line[1], Bone(line, line[2]), Rest(line, 3)));
     }
 

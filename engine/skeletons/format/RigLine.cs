@@ -9,11 +9,11 @@ internal sealed class RigMistake(string message) : Exception(message);
 /// <summary>One line of a rig file: plain words, and options written as key=value.</summary>
 internal sealed class RigLine
 {
-    private readonly string origin;
+    private readonly string _origin;
 
     public RigLine(string origin, string text)
     {
-        this.origin = origin;
+        _origin = origin;
         Indented = char.IsWhiteSpace(text[0]);
         var tokens = text.Replace(";", " ; ").Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
         Tokens = [.. tokens.TakeWhile(token => token != "#")];
@@ -28,10 +28,10 @@ internal sealed class RigLine
 
     public string this[int index] => index < Words.Length ? Words[index] : throw Mistake("the line ends too soon");
 
-    public RigMistake Mistake(string message) => new($"{origin}: {message}");
+    public RigMistake Mistake(string message) => new($"{_origin}: {message}");
 
     /// <summary>A line of other words that reports its mistakes at the same place.</summary>
-    public RigLine With(IEnumerable<string> tokens) => new(origin, " " + string.Join(' ', tokens));
+    public RigLine With(IEnumerable<string> tokens) => new(_origin, " " + string.Join(' ', tokens));
 
     public string? Option(string key) => Array.FindLast(Options, option => option.Key == key).Value;
 

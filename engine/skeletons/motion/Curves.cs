@@ -12,32 +12,32 @@ internal readonly record struct CurveKey(float Time, float Value, Func<float, fl
 /// <summary>A cubic through keys that flows past a key on a slope and rests on a peak, so it never overshoots.</summary>
 internal sealed class KeyCurve : ICurve
 {
-    private readonly CurveKey[] keys;
-    private readonly float[] slopes;
+    private readonly CurveKey[] _keys;
+    private readonly float[] _slopes;
 
     public KeyCurve(CurveKey[] keys, bool seamless)
     {
-        this.keys = keys;
-        slopes = new float[keys.Length];
-        for (var i = 1; i < keys.Length - 1; i++) slopes[i] = Through(Chord(i - 1), Chord(i));
-        if (seamless && keys.Length > 1) slopes[0] = slopes[^1] = Through(Chord(keys.Length - 2), Chord(0));
+        _keys = keys;
+        _slopes = new float[_keys.Length];
+        for (var i = 1; i < _keys.Length - 1; i++) _slopes[i] = Through(Chord(i - 1), Chord(i));
+        if (seamless && _keys.Length > 1) _slopes[0] = _slopes[^1] = Through(Chord(_keys.Length - 2), Chord(0));
     }
 
     public float At(float time)
     {
         var next = 1;
-        while (next < keys.Length && keys[next].Time <= time) next++;
-        if (next == keys.Length) return keys[^1].Value;
+        while (next < _keys.Length && _keys[next].Time <= time) next++;
+        if (next == _keys.Length) return _keys[^1].Value;
 
-        var (from, to) = (keys[next - 1], keys[next]);
+        var (from, to) = (_keys[next - 1], _keys[next]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
         if (to.Arrival is { } ease) return float.Lerp(from.Value, to.Value, ease(t));
-        var lean = span * t * (1 - t) * (slopes[next - 1] * (1 - t) - slopes[next] * t);
+        var lean = span * t * (1 - t) * (_slopes[next - 1] * (1 - t) - _slopes[next] * t);
         return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + lean;
     }
 
-    private float Chord(int key) => (keys[key + 1].Value - keys[key].Value) / (keys[key + 1].Time - keys[key].Time);
+    private float Chord(int key) => (_keys[key + 1].Value - _keys[key].Value) / (_keys[key + 1].Time - _keys[key].Time);
 
     private static float Through(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
 }
