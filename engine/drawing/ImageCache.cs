@@ -89,7 +89,8 @@ internal sealed class ImageCache : IDisposable
     // Left to itself, Skia would make the smaller copies in a second texture and keep the first one too.
     private Entry WithMipmaps(ImageSource source, Entry plain, GRContext device)
     {
-        var entry = _entries[source] = new Entry(plain.Image.ToTextureImage(device, mipmapped: true), source.Version, hasMipmaps: true);
+        var entry =
+            _entries[source] = new Entry(plain.Image.ToTextureImage(device, mipmapped: true), source.Version, hasMipmaps: true);
         plain.Dispose();
         _hasFreed = true;
         return entry;

@@ -1,6 +1,6 @@
 namespace OvenBake.Engine;
 
-/// <summary>Makes everything on and under its object sort as one thing, at this order; their own orders count only inside it.</summary>
+/// <summary>Sorts all that is on and under its object as one thing; their own orders count only inside it.</summary>
 public class SortingGroup : Component
 {
     public int SortingOrder { get; set; }

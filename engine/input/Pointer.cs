@@ -22,9 +22,6 @@ public static class Pointer
     /// <summary>The pointer last used was a finger, which is nowhere while it is lifted.</summary>
     public static bool IsFinger => State.IsFinger;
 
-    /// <summary>Some input still waits for its frame.</summary>
-    public static bool HasBacklog => State.Queue.Count > 0;
-
     /// <summary>Called by the host for everything the pointer does, in order.</summary>
     public static void Feed(PointerAction action, Vec2 position, bool isFinger = false) =>
         State.Queue.Enqueue(new Input(action, position, isFinger));

@@ -22,7 +22,7 @@ public sealed class Body : Component
     public float GravityScale { get; set; } = 1;
     public bool IsGrounded { get; private set; }
 
-    /// <summary>A push that lasts one fixed step. It is felt at once, so code that looks before that step sees the body rise.</summary>
+    /// <summary>A push that lasts one fixed step. It is felt at once, so the body is seen to rise before that step.</summary>
     public void AddForce(Vec2 force) => Velocity += force * (Clock.FixedDelta / Mass);
 
     protected override void OnEnable() => Physics.Bodies.Add(this);
@@ -46,7 +46,7 @@ public sealed class Body : Component
         _lastMove = Owner.LocalPosition - before;
     }
 
-    /// <summary>Shows the body between its last two steps, since frames and fixed steps do not keep time with each other.</summary>
+    /// <summary>Shows the body between its last two steps, since frames and fixed steps do not keep time.</summary>
     internal void Smooth(float fraction)
     {
         if (_lastMove == Vec2.Zero)

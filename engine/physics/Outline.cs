@@ -90,6 +90,7 @@ internal sealed class Outline
         }
         return false;
 
-        static bool Separates(Vec2 from, Vec2 to, Vec2 p, Vec2 q) => Vec2.Cross(to - from, p - from) * Vec2.Cross(to - from, q - from) < 0;
+        static bool Separates(Vec2 from, Vec2 to, Vec2 p, Vec2 q) =>
+            Vec2.Cross(to - from, p - from) * Vec2.Cross(to - from, q - from) < 0;
     }
 }

@@ -40,7 +40,7 @@ public static class Scenes
         return State.Pending = new SceneLoading(name, holdActivation);
     }
 
-    /// <summary>Every component of a kind on an active object, in the scene or outliving it. Slow: for tools and set-up.</summary>
+    /// <summary>Every component of a kind on an active object, in the scene or outliving it. Slow: for set-up only.</summary>
     public static List<T> FindAll<T>() where T : class => [.. Root.GetAllBelow<T>(), .. LastingRoot.GetAllBelow<T>()];
 
     internal static void ActivatePending()

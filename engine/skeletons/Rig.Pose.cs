@@ -44,13 +44,6 @@ public sealed partial class Rig
         _isStale = true;
     }
 
-    /// <summary>Takes back everything that <see cref="SetAttachment"/> has set.</summary>
-    public void ResetPose()
-    {
-        Array.Clear(_puppet.Chosen);
-        _isStale = true;
-    }
-
     /// <summary>The sprite that a slot shows at this moment.</summary>
     public Sprite? SpriteIn(string slot)
     {

@@ -19,9 +19,6 @@ public sealed partial class Rig : Renderer
 
     public float TimeScale { get; set; } = 1;
 
-    /// <summary>Keeps playing at full speed whatever the game's time scale is.</summary>
-    public bool UnscaledTime { get; set; }
-
     /// <summary>What is playing on a track, or has ended there and holds its last pose.</summary>
     public TrackEntry? Current(int track = 0) => track < _tracks.Count ? _tracks[track].Current : null;
 
@@ -52,17 +49,9 @@ public sealed partial class Rig : Renderer
         return Wait.While(() => _eventCounts.GetValueOrDefault(name) == seen);
     }
 
-    /// <summary>Waits until the track's current animation next reaches an end, or has been replaced.</summary>
-    public IWait NextCompletion(int track = 0)
-    {
-        var entry = Current(track);
-        var seen = entry?.Completions;
-        return Wait.While(() => entry is { IsOver: false, IsReplaced: false } && entry.Completions == seen);
-    }
-
     internal void Advance()
     {
-        var seconds = (UnscaledTime ? Clock.UnscaledDelta : Clock.Delta) * TimeScale;
+        var seconds = Clock.Delta * TimeScale;
         if (seconds <= 0) return;
         _overlayTime += seconds;
         _isStale = true;

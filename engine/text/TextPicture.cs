@@ -76,7 +76,8 @@ internal sealed class TextPicture : ImageSource
                 using var blob = run.MakeBlob();
                 canvas.DrawText(blob, x, y, paint);
                 if (run.Span.Link is not null)
-                    canvas.DrawRect(x + run.Left, y + size * UnderlineDepthPerSize, run.Width, size * UnderlineWidthPerSize, paint);
+                    canvas.DrawRect(
+                        x + run.Left, y + size * UnderlineDepthPerSize, run.Width, size * UnderlineWidthPerSize, paint);
             }
         }
     }

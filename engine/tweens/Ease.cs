@@ -10,14 +10,10 @@ public sealed class Ease(Func<float, float> curve)
     public static readonly Ease InQuad = new(t => t * t);
     public static readonly Ease InCubic = new(t => t * t * t);
     public static readonly Ease InBack = new(t => t * t * ((Overshoot + 1) * t - Overshoot));
-    public static readonly Ease OutSine = Reversed(InSine);
     public static readonly Ease OutQuad = Reversed(InQuad);
     public static readonly Ease OutCubic = Reversed(InCubic);
     public static readonly Ease OutBack = Reversed(InBack);
     public static readonly Ease InOutSine = InThenOut(InSine);
-    public static readonly Ease InOutQuad = InThenOut(InQuad);
-    public static readonly Ease InOutCubic = InThenOut(InCubic);
-    public static readonly Ease InOutBack = InThenOut(InBack);
     public static readonly Ease OutBounce = new(Bounce);
     public static readonly Ease OutElastic =
         new(t => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f));
@@ -57,7 +53,13 @@ public sealed class Ease(Func<float, float> curve)
     private static float Bounce(float t)
     {
         var x = t * 2.75f;
-        var (middle, top) = x switch { < 1 => (0f, 0f), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        var (middle, top) = x switch
+        {
+            < 1 => (0f, 0f),
+            < 2 => (1.5f, 0.75f),
+            < 2.5f => (2.25f, 0.9375f),
+            _ => (2.625f, 0.984375f),
+        };
         return (x - middle) * (x - middle) + top;
     }
 }

@@ -5,27 +5,29 @@ public static class ObjectTweens
 {
     extension(SceneObject item)
     {
-        public Tween MoveTo(Vec2 to, float seconds) => Tweens.Value(item, () => item.Position, p => item.Position = p, to, seconds);
+        public Tween MoveTo(Vec2 to, float seconds) =>
+            Tweens.Value(item, () => item.Position, p => item.Position = p, to, seconds);
+
         public Tween MoveXTo(float to, float seconds) => Tweens.Value(item, () => item.X, x => item.X = x, to, seconds);
         public Tween MoveYTo(float to, float seconds) => Tweens.Value(item, () => item.Y, y => item.Y = y, to, seconds);
 
         public Tween MoveLocalTo(Vec2 to, float seconds) =>
             Tweens.Value(item, () => item.LocalPosition, p => item.LocalPosition = p, to, seconds);
 
-        public Tween MoveLocalXTo(float to, float seconds) => Tweens.Value(item, () => item.LocalX, x => item.LocalX = x, to, seconds);
-        public Tween MoveLocalYTo(float to, float seconds) => Tweens.Value(item, () => item.LocalY, y => item.LocalY = y, to, seconds);
+        public Tween MoveLocalXTo(float to, float seconds) =>
+            Tweens.Value(item, () => item.LocalX, x => item.LocalX = x, to, seconds);
 
-        public Tween ScaleTo(Vec2 to, float seconds) => Tweens.Value(item, () => item.LocalScale, s => item.LocalScale = s, to, seconds);
+        public Tween MoveLocalYTo(float to, float seconds) =>
+            Tweens.Value(item, () => item.LocalY, y => item.LocalY = y, to, seconds);
+
+        public Tween ScaleTo(Vec2 to, float seconds) =>
+            Tweens.Value(item, () => item.LocalScale, s => item.LocalScale = s, to, seconds);
+
         public Tween ScaleTo(float to, float seconds) => item.ScaleTo(Vec2.All(to), seconds);
 
-        public Tween ScaleXTo(float to, float seconds) =>
-            Tweens.Value(item, () => item.LocalScale.X, x => item.LocalScale = item.LocalScale with { X = x }, to, seconds);
-
-        public Tween ScaleYTo(float to, float seconds) =>
-            Tweens.Value(item, () => item.LocalScale.Y, y => item.LocalScale = item.LocalScale with { Y = y }, to, seconds);
-
         /// <summary>Turns to a local angle the shortest way.</summary>
-        public Tween RotateTo(float degrees, float seconds) => Turn(item, seconds, from => MathF.IEEERemainder(degrees - from, 360));
+        public Tween RotateTo(float degrees, float seconds) =>
+            Turn(item, seconds, from => MathF.IEEERemainder(degrees - from, 360));
 
         /// <summary>Turns by an angle, which may be more than a full turn.</summary>
         public Tween RotateBy(float degrees, float seconds) => Turn(item, seconds, _ => degrees);
@@ -37,7 +39,7 @@ public static class ObjectTweens
         public Tween JumpLocalTo(Vec2 to, float height, float seconds, int jumps = 1) =>
             Tweens.Custom(item, seconds, () => Hops(item.LocalPosition, to, height, jumps, p => item.LocalPosition = p));
 
-        /// <summary>Swings out by <paramref name="punch"/> and dies down, at about <paramref name="vibrato"/> swings a second.</summary>
+        /// <summary>Swings out by <paramref name="punch"/> and dies down, <paramref name="vibrato"/> times a second.</summary>
         public Tween PunchScale(Vec2 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             Tweens.Custom(item, seconds, () =>
             {
@@ -52,7 +54,7 @@ public static class ObjectTweens
                 return new Course(t => item.LocalRotation = rest + degrees * swing.At(t));
             }).Linear();
 
-        /// <summary>Flies from where it is through the points on a smooth curve, covering equal lengths in equal shares.</summary>
+        /// <summary>Flies on through the points on a smooth curve, covering equal lengths in equal shares.</summary>
         public Tween MoveThrough(IReadOnlyList<Vec2> points, float seconds, int resolution = 10) =>
             Tweens.Custom(item, seconds, () =>
             {
@@ -65,9 +67,6 @@ public static class ObjectTweens
     {
         public Tween FadeTo(float alpha, float seconds) =>
             Tweens.Value(renderer, () => renderer.Alpha, a => renderer.Alpha = a, alpha, seconds);
-
-        public Tween TintTo(Color color, float seconds) =>
-            Tweens.Value(renderer, () => renderer.Color, c => renderer.Color = c, color, seconds);
     }
 
     private static Tween Turn(SceneObject item, float seconds, Func<float, float> angleFrom) => Tweens.Custom(item, seconds, () =>

@@ -1,6 +1,6 @@
 namespace OvenBake.Engine;
 
-/// <summary>A tween's settings, chained right after it is made. Callbacks add up: a later one does not replace an earlier.</summary>
+/// <summary>A tween's settings, chained right after it is made. Callbacks add up: none replaces an earlier one.</summary>
 public static class TweenOptions
 {
     extension<T>(T tween) where T : Tween
@@ -12,7 +12,8 @@ public static class TweenOptions
         public T Delayed(float seconds) => Set(tween, out tween.Delay, seconds);
 
         /// <summary>Plays each round from the start.</summary>
-        public T Looped(int rounds = Tween.Forever) => Set(tween, out tween.Rounds, rounds < 0 ? Tween.Forever : Math.Max(1, rounds));
+        public T Looped(int rounds = Tween.Forever) =>
+            Set(tween, out tween.Rounds, rounds < 0 ? Tween.Forever : Math.Max(1, rounds));
 
         /// <summary>Plays every second round backwards.</summary>
         public T Yoyo(int rounds = Tween.Forever) => Set(tween.Looped(rounds), out tween.IsYoyo, true);

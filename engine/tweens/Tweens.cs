@@ -1,6 +1,6 @@
 namespace OvenBake.Engine;
 
-/// <summary>Makes tweens of plain values, and reaches the running ones. <see cref="ObjectTweens"/> has those of objects.</summary>
+/// <summary>Makes tweens of plain values and reaches running ones. <see cref="ObjectTweens"/> has those of objects.</summary>
 public static class Tweens
 {
     public static int Count => Running.Count;
@@ -38,7 +38,8 @@ public static class Tweens
 
     public static void KillAllWithId(string id) => KillWhere(tween => tween.Id == id, complete: false);
 
-    public static void KillAll(string? exceptId = null) => KillWhere(tween => exceptId is null || tween.Id != exceptId, complete: false);
+    public static void KillAll(string? exceptId = null) =>
+        KillWhere(tween => exceptId is null || tween.Id != exceptId, complete: false);
 
     /// <summary>Makes room for this many tweens at once, so that play does not have to.</summary>
     public static void Reserve(int count) => Running.Reserve(count);

@@ -14,9 +14,6 @@ public static class UiTweens
 
         public Tween SlideXTo(float to, float seconds) =>
             Tweens.Value(rect, () => rect.AnchoredX, x => rect.AnchoredX = x, to, seconds);
-
-        public Tween SlideYTo(float to, float seconds) =>
-            Tweens.Value(rect, () => rect.AnchoredY, y => rect.AnchoredY = y, to, seconds);
     }
 
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
@@ -24,7 +21,4 @@ public static class UiTweens
 
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tweens.Value(image, () => image.FillAmount, a => image.FillAmount = a, amount, seconds);
-
-    public static Tween ValueTo(this Slider slider, float to, float seconds) =>
-        Tweens.Value(slider, () => slider.Value, v => slider.Value = v, to, seconds);
 }

@@ -13,7 +13,7 @@ public partial class UserInput
 
     private float _paddingLeft, _paddingRight, _paddingTop, _paddingBottom;
 
-    /// <summary>Measures how far the object reaches from its position. To be called after its size or collider has changed.</summary>
+    /// <summary>Measures how far the object reaches from its position. Call it after its size or collider has changed.</summary>
     public void RefreshColliderData()
     {
         var scale = Owner.Scale.Abs;

@@ -19,7 +19,8 @@ public sealed class PhysicsTests
         Assert.Equal("", At((0.19f, 2.99f)));
         Assert.Equal("Pill", At((0.5f, 2.8f), radius: 0.5f));
 
-        static string At(Vec2 point, float radius = 0) => string.Join(' ', Physics.AllAt(point, radius).Select(found => found.Owner.Name));
+        static string At(Vec2 point, float radius = 0) =>
+            string.Join(' ', Physics.AllAt(point, radius).Select(found => found.Owner.Name));
     }
 
     [Fact]

@@ -77,7 +77,8 @@ public sealed class TweenTests : IDisposable
     {
         var ends = new List<string>();
         var doomed = new SceneObject("Doomed");
-        Tweens.Sequence().AppendPause(0.1f).Append(doomed.ScaleTo(2, 1)).OnComplete(() => ends.Add("doomed")).OnKill(() => ends.Add("doomed"));
+        Tweens.Sequence().AppendPause(0.1f).Append(doomed.ScaleTo(2, 1))
+            .OnComplete(() => ends.Add("doomed")).OnKill(() => ends.Add("doomed"));
         doomed.Destroy();
         _player.Step(2);
 

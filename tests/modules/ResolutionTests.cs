@@ -27,7 +27,8 @@ public sealed class ResolutionTests
         using var player = new Player();
         player.Open(scene => scene.FittedCamera());
         var box = Scenes.Root.Child("Pinned").Add(new BoxCollider { Size = (2, 1) });
-        box.Owner.Add(new SpriteAdjustment { collider = box, _ePreset = SpriteAdjustment.EPreset.BottomRight, offset = (-0.1f, 0) });
+        box.Owner.Add(
+            new SpriteAdjustment { collider = box, _ePreset = SpriteAdjustment.EPreset.BottomRight, offset = (-0.1f, 0) });
         player.Resize(1280, 960);
         Assert.Equal(0, Vec2.Distance((5.3f, -4.3f), box.Owner.Position), 1e-4);
 

@@ -10,10 +10,14 @@ public static class PublishCommand
 
     public static Command Create()
     {
-        var systems = new Argument<string[]>("systems") { Description = ".NET runtime identifiers", DefaultValueFactory = _ => Systems };
+        var systems = new Argument<string[]>("systems")
+        {
+            Description = ".NET runtime identifiers",
+            DefaultValueFactory = _ => Systems,
+        };
         var command = new Command("publish", "Makes self-contained folders in artifacts/publish.") { systems };
-        command.SetAction(given =>
-            Trials.Run(given.GetRequiredValue(systems).Select(system => (system, new Action(() => Publish(system)))), oneAtATime: true));
+        command.SetAction(given => Trials.Run(
+            given.GetRequiredValue(systems).Select(system => (system, new Action(() => Publish(system)))), oneAtATime: true));
         return command;
     }
 
@@ -26,8 +30,8 @@ public static class PublishCommand
         // Compiled ahead of time, since the just-in-time compiler alone would take most of the second that a start may take.
         using var dotnet = Process.Start("dotnet",
         [
-            "publish", Repository.PathOf("desktop"), "--runtime", system, "--self-contained", "--output", folder, "--verbosity", "quiet",
-            "-p:PublishReadyToRun=true", "-p:DebugType=none",
+            "publish", Repository.PathOf("desktop"), "--runtime", system, "--self-contained", "--output", folder,
+            "--verbosity", "quiet", "-p:PublishReadyToRun=true", "-p:DebugType=none",
         ]);
         dotnet.WaitForExit();
         if (dotnet.ExitCode != 0)

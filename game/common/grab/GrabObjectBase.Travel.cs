@@ -40,12 +40,13 @@ public abstract partial class GrabObjectBase
         return LeaveFor(Place + dir * ResolutionManager.Instance.GameRealSize * FlyOffScreens, endCallback, duration);
     }
 
-    /// <summary>Slides home and leaves from there. The sequence completes as it leaves; the callback comes when it has left.</summary>
+    /// <summary>Slides home and leaves from there. The sequence completes as it leaves; the callback once it has left.</summary>
     public TweenSequence ObjectReturnToOut(Action? endCallback, float duration)
     {
         End();
         Sounds.PlayIfSet(returnSoundKey);
-        return Tweens.Sequence().Append(TravelTo(Home, HomeBeforeExitSeconds)).AppendCall(() => LeaveFor(_startPos, endCallback, duration));
+        return Tweens.Sequence().Append(TravelTo(Home, HomeBeforeExitSeconds))
+            .AppendCall(() => LeaveFor(_startPos, endCallback, duration));
     }
 
     public void EndInteract(Vec2 targetPos, Action? reachCallback)
@@ -94,7 +95,8 @@ public abstract partial class GrabObjectBase
             Owner.Position = _startPos;
     }
 
-    private Tween TravelTo(Vec2 place, float duration) => isLocal ? Owner.MoveLocalTo(place, duration) : Owner.MoveTo(place, duration);
+    private Tween TravelTo(Vec2 place, float duration) =>
+        isLocal ? Owner.MoveLocalTo(place, duration) : Owner.MoveTo(place, duration);
 
     private Tween LeaveFor(Vec2 place, Action? endCallback, float duration)
     {

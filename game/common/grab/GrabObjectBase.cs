@@ -24,7 +24,8 @@ public abstract partial class GrabObjectBase : Component
     protected Vec2 defaultScale;
     protected bool firstTouch;
 
-    public void SetActiveTouch(bool isActive) => bodyRigidbody2D.Simulated = grabInput.Enabled = bodyCollider2D.Enabled = isActive;
+    public void SetActiveTouch(bool isActive) =>
+        bodyRigidbody2D.Simulated = grabInput.Enabled = bodyCollider2D.Enabled = isActive;
 
     /// <summary>For layouts: gives the tool a trigger circle to react with.</summary>
     public CircleCollider AddReactCollider()
@@ -106,7 +107,8 @@ public abstract partial class GrabObjectBase : Component
     /// <summary>Fits the body collider round the renderers and the tool's own position.</summary>
     protected void RefreshGrabInput(IEnumerable<Renderer> objectRenderers, bool addScale)
     {
-        var bounds = objectRenderers.Aggregate(Box.Around(Owner.Position, Vec2.Zero), (box, renderer) => box.Including(renderer.Bounds));
+        var bounds =
+            objectRenderers.Aggregate(Box.Around(Owner.Position, Vec2.Zero), (box, renderer) => box.Including(renderer.Bounds));
         bodyCollider2D.Size = bounds.Size * (addScale ? PressedScale : 1);
         bodyCollider2D.Offset = bounds.Center - Owner.Position;
         SetCustomPadding();

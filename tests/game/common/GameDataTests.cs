@@ -14,14 +14,17 @@ public sealed class GameDataTests : IDisposable
     [Fact]
     public void Progress_survives_a_restart_and_the_news_of_a_run_does_not()
     {
-        Assert.Equal((true, "nilo", 0, true), (Data.IsFirstLogin(), Data.GetIntroCharKind(), Data.GetSpecialMainKind(), Data.CanTutoPlayAndSave("a")));
+        Assert.Equal((true, "nilo", 0, true),
+            (Data.IsFirstLogin(), Data.GetIntroCharKind(), Data.GetSpecialMainKind(), Data.CanTutoPlayAndSave("a")));
         Data.SetCurrLevel(2);
         Data.SaveRewardDecoSelect(ERewardDecoKind.Pot, 3);
         Data.getContentGauge = true;
 
         _player.Restart();
-        Assert.Equal((false, "rufa", 1, false), (Data.IsFirstLogin(), Data.GetIntroCharKind(), Data.GetSpecialMainKind(), Data.CanTutorial("a")));
-        Assert.Equal(("red", 3, false), (Data.GetNiloRufaSkinStr(), Preferences.GetInt("Pot_select_ovenBake"), Data.getContentGauge));
+        Assert.Equal((false, "rufa", 1, false),
+            (Data.IsFirstLogin(), Data.GetIntroCharKind(), Data.GetSpecialMainKind(), Data.CanTutorial("a")));
+        Assert.Equal(("red", 3, false),
+            (Data.GetNiloRufaSkinStr(), Preferences.GetInt("Pot_select_ovenBake"), Data.getContentGauge));
     }
 
     [Fact]
@@ -52,10 +55,13 @@ public sealed class GameDataTests : IDisposable
     [InlineData(-7, 0, 0, -1)]
     public void Stored_values_out_of_range_read_as_the_nearest_valid_ones(int stored, int level, int variant, int optional)
     {
-        foreach (var key in (string[])["ovenbake_Level", "deliveryMapKind", "Tile_select_ovenBake", "deliveryMapFix", "ovenbake_currDirtyEvent"])
+        string[] keys =
+            ["ovenbake_Level", "deliveryMapKind", "Tile_select_ovenBake", "deliveryMapFix", "ovenbake_currDirtyEvent"];
+        foreach (var key in keys)
             Preferences.Set(key, stored);
 
-        Assert.Equal((level, level, variant), (Data.GetCurrLevel(), Data.GetCurrDeliveryMap(), Data.GetRewardDecoSelect(ERewardDecoKind.Tile)));
+        Assert.Equal((level, level, variant),
+            (Data.GetCurrLevel(), Data.GetCurrDeliveryMap(), Data.GetRewardDecoSelect(ERewardDecoKind.Tile)));
         Assert.Equal((optional, optional), (Data.GetFixDeliveryMap(), Data.GetCurrDirtyEvent()));
     }
 

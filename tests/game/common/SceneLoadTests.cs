@@ -76,6 +76,7 @@ public sealed class SceneLoadTests : IDisposable
     private void AssertFree()
     {
         _player.Press(Vec2.Zero);
-        Assert.Equal((true, false, false, 1), (ShowsTheScene(), Ui.IsPointerOver, SceneLoad.Instance.IsChanging, Audio.MasterVolume));
+        Assert.Equal((true, false, false, 1),
+            (ShowsTheScene(), Ui.IsPointerOver, SceneLoad.Instance.IsChanging, Audio.MasterVolume));
     }
 }

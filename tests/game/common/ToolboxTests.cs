@@ -4,7 +4,7 @@ using Varnik.Module.Resolution;
 
 namespace OvenBake.Tests;
 
-/// <summary>The recipes, helpers and bases that the scenes share.</summary>
+/// <summary>The recipes, utilities and bases that the scenes share.</summary>
 public sealed class ToolboxTests : IDisposable
 {
     private const double Near = 1e-3;
@@ -70,7 +70,8 @@ public sealed class ToolboxTests : IDisposable
     public void Lowering_undoes_each_lift_exactly_though_later_lifts_were_higher()
     {
         var tutorial = Scenes.Root.Add(new TutorialBase { blackBack = Scenes.Root.TutorialBackdrop() });
-        Renderer[] items = [.. ((int[])[5, -5, -10]).Select(order => new SceneObject("Item").Add(new SpriteRenderer { SortingOrder = order }))];
+        Renderer[] items =
+            [.. ((int[])[5, -5, -10]).Select(order => new SceneObject("Item").Add(new SpriteRenderer { SortingOrder = order }))];
 
         Array.ForEach(items, tutorial.PopOnBlackBack);
         Assert.Equal([106, 101, 101], items.Select(item => item.SortingOrder));
@@ -131,7 +132,8 @@ public sealed class ToolboxTests : IDisposable
         var played = new List<string>();
         var rig = new SceneObject("Nilo").Rig("nilo").Require<Rig>();
         rig.Completed += entry => played.Add(entry.Animation.Name);
-        rig.Owner.Add<AnimationUtil>().PlayAnimationQueue(new() { ["happy"] = 2, ["wave"] = 0 }, rig, bLoop: false, null, () => played.Add("end"));
+        rig.Owner.Add<AnimationUtil>().PlayAnimationQueue(
+            new() { ["happy"] = 2, ["wave"] = 0 }, rig, bLoop: false, null, () => played.Add("end"));
         _player.Wait(15);
         Assert.Equal(["happy", "happy", "wave", "end"], played);
     }

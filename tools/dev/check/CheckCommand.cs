@@ -17,7 +17,10 @@ public static class CheckCommand
 
     public static Command Create()
     {
-        var only = new Argument<string[]>("rules") { Description = $"Some of: {string.Join(", ", Rules.Select(rule => rule.Name))}" };
+        var only = new Argument<string[]>("rules")
+        {
+            Description = $"Some of: {string.Join(", ", Rules.Select(rule => rule.Name))}",
+        };
         only.AcceptOnlyFromAmong([.. Rules.Select(rule => rule.Name)]);
         var command = new Command("check", "Checks scenes, art, rigs, sounds and texts.") { only };
         command.SetAction(given =>

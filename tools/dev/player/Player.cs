@@ -42,7 +42,7 @@ public sealed partial class Player : IDisposable
         WaitUntil(() => loading?.IsDone != false, what: $"the scene {scene}");
     }
 
-    /// <summary>Opens a scene made for the occasion, with the texts loaded but no other start-up, and plays its first frame.</summary>
+    /// <summary>Opens a makeshift scene, with the texts loaded but no other start-up, and plays its first frame.</summary>
     public void Open(Action<SceneObject> layout)
     {
         Scenes.Register(nameof(Player), layout);
@@ -78,7 +78,7 @@ public sealed partial class Player : IDisposable
 
     public void WaitForScene(string scene) => WaitUntil(() => Scenes.Current == scene, what: $"the scene {scene}");
 
-    /// <summary>The first component of a kind on an active object. Slow: keep what it gives instead of asking every frame.</summary>
+    /// <summary>The first component of a kind on an active object. Slow: keep it instead of asking every frame.</summary>
     public T Find<T>(Func<T, bool>? which = null) where T : class =>
         Scenes.FindAll<T>().FirstOrDefault(which ?? (_ => true)) ?? throw Failure($"There is no such {typeof(T).Name}");
 

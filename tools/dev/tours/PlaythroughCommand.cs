@@ -8,7 +8,11 @@ public static class PlaythroughCommand
 {
     public static Command Create()
     {
-        var name = new Argument<string>("name") { Description = "A tour, or the beginning of some tours' names", DefaultValueFactory = _ => "" };
+        var name = new Argument<string>("name")
+        {
+            Description = "A tour, or the beginning of some tours' names",
+            DefaultValueFactory = _ => "",
+        };
         var window = new Option<bool>("--window") { Description = "Play in the window, in real time" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 
@@ -19,7 +23,8 @@ public static class PlaythroughCommand
             if (tours.Count == 0)
                 return Trials.Unknown(given.GetRequiredValue(name), Tours.All.Select(tour => tour.Name));
             var inWindow = given.GetValue(window);
-            return Trials.Run(tours.Select(tour => (tour.Name, new Action(() => Play(tour, given.GetValue(seed), inWindow)))), inWindow);
+            return Trials.Run(
+                tours.Select(tour => (tour.Name, new Action(() => Play(tour, given.GetValue(seed), inWindow)))), inWindow);
         });
         return command;
     }

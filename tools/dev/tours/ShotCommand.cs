@@ -10,16 +10,27 @@ public static class ShotCommand
         var name = new Argument<string>("name") { Description = "A scene, a tour, or the beginning of some tours' names" };
         var moment = new Option<string>("--moment") { Description = "Only the moments whose names hold this" };
         var after = new Option<float>("--after") { Description = "Seconds to let a scene run", DefaultValueFactory = _ => 2 };
-        var size = new Option<string>("--size") { Description = "WxH, or all for 16:9, 4:3 and 13:6", DefaultValueFactory = _ => "1280x720" };
+        var size = new Option<string>("--size")
+        {
+            Description = "WxH, or all for 16:9, 4:3 and 13:6",
+            DefaultValueFactory = _ => "1280x720",
+        };
         var language = new Option<DeviceLanguage>("--language") { DefaultValueFactory = _ => DeviceLanguage.English };
-        var folder = new Option<string>("--out") { Description = "The folder", DefaultValueFactory = _ => Repository.PathOf("artifacts/shots") };
+        var folder = new Option<string>("--out")
+        {
+            Description = "The folder",
+            DefaultValueFactory = _ => Repository.PathOf("artifacts/shots"),
+        };
         size.Validators.Add(result =>
         {
             if (Sizes(result.GetValueOrDefault<string>()).Count == 0)
                 result.AddError("--size takes WxH or all.");
         });
 
-        var command = new Command("shot", "Saves PNG pictures of a scene or of a tour's moments.") { name, moment, after, size, language, folder };
+        var command = new Command("shot", "Saves PNG pictures of a scene or of a tour's moments.")
+        {
+            name, moment, after, size, language, folder,
+        };
         command.SetAction(given =>
         {
             var subject = given.GetRequiredValue(name);
@@ -28,7 +39,8 @@ public static class ShotCommand
                 from tour in tours
                 from shape in Sizes(given.GetRequiredValue(size))
                 let options = new PlayerOptions { Size = shape, Language = given.GetValue(language) }
-                select (tour.Name, new Action(() => Shoot(tour, options, given.GetValue(moment) ?? "", given.GetRequiredValue(folder)))));
+                select (tour.Name,
+                    new Action(() => Shoot(tour, options, given.GetValue(moment) ?? "", given.GetRequiredValue(folder)))));
         });
         return command;
     }
@@ -59,6 +71,7 @@ public static class ShotCommand
 
     private static IReadOnlyList<(int Width, int Height)> Sizes(string text) =>
         text == "all" ? WindowShapes.All
-        : text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) ? [(width, height)]
+        : text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+            ? [(width, height)]
         : [];
 }

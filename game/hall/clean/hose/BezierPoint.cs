@@ -15,7 +15,7 @@ public sealed class BezierPoint : Component
 
     private Vec2 lastPosition;
 
-    /// <summary>How an editor moves one handle with the other; the curve itself does not care.</summary>
+    /// <summary>Whether the two handles are meant to stay in line; the curve itself does not care.</summary>
     public enum HandleStyle { Connected, Broken, None }
 
     internal Vec2? GlobalHandle1 => InWorld(_handle1);
