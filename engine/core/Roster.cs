@@ -12,8 +12,6 @@ public sealed class Roster<T> where T : class
 
     public int Count => _places.Count;
 
-    public bool Contains(T item) => _places.ContainsKey(item);
-
     public void Add(T item)
     {
         if (_items.Count > 2 * _places.Count)

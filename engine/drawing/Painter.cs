@@ -139,7 +139,7 @@ public sealed partial class Painter : IDisposable
     }
 
     private SKBlendMode Blend(bool opaque) =>
-        Erases ? SKBlendMode.DstOut : Shading.Additive ? SKBlendMode.Plus : opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        Erases ? SKBlendMode.DstOut : opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
 
     private void Use(in Ink next, int vertices)
     {

@@ -5,8 +5,7 @@ namespace OvenBake.Engine;
 /// <summary>What a tint cannot do. Each change of shading costs a draw call.</summary>
 /// <param name="Brightness">Multiplies the colour, and may be above 1.</param>
 /// <param name="Emission">White light added to the colour, from 0 to 1.</param>
-/// <param name="Additive">Adds the picture to what lies beneath, like a light, instead of covering it.</param>
-public readonly record struct Shading(float Brightness = 1, float Emission = 0, bool Additive = false)
+public readonly record struct Shading(float Brightness = 1, float Emission = 0)
 {
     public static Shading None => new(Brightness: 1);
 }

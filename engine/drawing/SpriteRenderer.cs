@@ -7,7 +7,6 @@ public sealed class SpriteRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }
     public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
     /// <summary>
     /// The size it is drawn at: the sprite's own until another is set. A sprite with borders is then sliced, any other
@@ -29,20 +28,17 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>White light added to the colour, from 0 to 1.</summary>
     public float Emission { get; set; }
 
-    /// <summary>Adds its light to what lies beneath instead of covering it.</summary>
-    public bool Additive { get; set; }
-
     public override Box LocalBounds => Sprite?.BoundsAt(ChosenSize).Transformed(Flip) ?? default;
 
     private Vec2? ChosenSize { get; set; }
-    private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+    private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, 1);
 
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null)
             return;
         var fit = Tiled ? SpriteFit.Tiled : ChosenSize is null ? SpriteFit.Stretched : Sprite.NaturalFit;
-        painter.Shading = new(Brightness, Emission, Additive);
+        painter.Shading = new(Brightness, Emission);
         painter.Sprite(Sprite, Sprite.BoundsAt(ChosenSize), Flip * Owner.WorldMatrix, Color, fit, new(FillAmount, FillDirection));
     }
 }

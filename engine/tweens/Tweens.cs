@@ -26,13 +26,6 @@ public static class Tweens
             return new Course(t => set(Vec2.Lerp(from, to, t)), Vec2.Distance(from, to));
         });
 
-    public static Tween Value(IMortal? target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
-        Custom(target, seconds, () =>
-        {
-            var from = get();
-            return new Course(t => set(Color.Lerp(from, to, t)));
-        });
-
     /// <summary>A move, a turn or a change of size belongs to the object; a fade to its renderer.</summary>
     public static void KillAllOf(IMortal target, bool complete = false) => KillWhere(tween => tween.Target == target, complete);
 

@@ -1,6 +1,6 @@
 namespace OvenBake.Engine;
 
-/// <summary>Tweens of a rectangle's size and anchored position, a group's fade, a gauge and a slider.</summary>
+/// <summary>Tweens of a rectangle's size and anchored position, and a group's fade.</summary>
 public static class UiTweens
 {
     extension(UiRect rect)
@@ -18,7 +18,4 @@ public static class UiTweens
 
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
         Tweens.Value(group, () => group.Alpha, a => group.Alpha = a, alpha, seconds);
-
-    public static Tween FillTo(this Image image, float amount, float seconds) =>
-        Tweens.Value(image, () => image.FillAmount, a => image.FillAmount = a, amount, seconds);
 }

@@ -10,12 +10,9 @@ public sealed class Bundle
 
     private Bundle(string folder)
     {
-        Name = Path.GetFileName(folder);
         _files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .ToLookup(file => Path.GetFileNameWithoutExtension(file));
     }
-
-    public string Name { get; }
 
     /// <summary>The bundle of that name among those that ship with the game, or null.</summary>
     public static Bundle? Shipped(string name) => Open(Runtime.State<HostServices>().ShippedBundles, name);

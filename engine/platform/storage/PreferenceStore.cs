@@ -48,12 +48,6 @@ public sealed class PreferenceStore : IDisposable
 
     public void Remove(string key) => _changed |= _values.Remove(key);
 
-    public void Clear()
-    {
-        _changed |= _values.Count > 0;
-        _values.Clear();
-    }
-
     /// <summary>
     /// Once this returns, the values outlive the process. What could not be written is tried again at the next save.
     /// </summary>

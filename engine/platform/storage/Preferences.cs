@@ -13,7 +13,6 @@ public static class Preferences
     public static void Set(string key, float value) => Store.Set(key, value);
     public static void Set(string key, string value) => Store.Set(key, value);
     public static void Remove(string key) => Store.Remove(key);
-    public static void Clear() => Store.Clear();
     public static void Save() => Store.Save();
     public static void SaveTogether(Action changes) => Store.SaveTogether(changes);
 }
