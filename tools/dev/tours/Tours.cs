@@ -15,6 +15,7 @@ public static class Tours
         HallTours.FirstVisit,
         .. CleaningTours.All,
         HallTours.LevelUps,
+        HallTours.Views,
         HallTours.Menu,
         HallTours.Invitation,
         HallTours.Guest,

@@ -12,6 +12,8 @@ public static class HallTours
 
     public static Tour LevelUps { get; } = new("hall-level-ups", PlayLevelUps);
 
+    public static Tour Views { get; } = new("hall-views", PlayViews);
+
     public static Tour Menu { get; } = new("hall-menu", PlayMenu);
 
     public static Tour Invitation { get; } = new("hall-invitation", PlayInvitation);
@@ -77,6 +79,18 @@ public static class HallTours
             waiter.Arrive();
             player.Moment($"{level}-kitchen");
             waiter.ServeUntil(() => table.chairArr.Any(chair => chair.Occupant is not null));
+        }
+    }
+
+    // Each level's room, at both ends of the camera's range.
+    private static void PlayViews(Player player)
+    {
+        for (var level = 0; level <= OvenBakeGameData.MaxLevel; level++)
+        {
+            var waiter = Open(player, level);
+            After(player, 13, $"{level}-right");
+            waiter.LookAt(-30);
+            player.Moment($"{level}-left");
         }
     }
 
