@@ -16,6 +16,9 @@ public partial class UserInput : Component
     /// <summary>When left empty, the object's first collider.</summary>
     public Collider? touchCollider;
 
+    /// <summary>Stands in for the sorting order, where sorting groups decide what is in front.</summary>
+    public int? touchOrder;
+
     private (UserInputEvent? Press, UserInputEvent? Release, UserInputEvent? Drag) _layoutListeners;
 
     public enum EColliderType { Circle, Box, Polygon }
@@ -73,7 +76,7 @@ public partial class UserInput : Component
     }
 
     /// <summary>The sorting order of the object's first sprite or, failing that, of whatever else it draws.</summary>
-    public int GetZOrder() => (Owner.GetBelow<SpriteRenderer>() ?? Owner.GetBelow<Renderer>())?.SortingOrder ?? 0;
+    public int GetZOrder() => touchOrder ?? (Owner.GetBelow<SpriteRenderer>() ?? Owner.GetBelow<Renderer>())?.SortingOrder ?? 0;
 
     /// <summary>For layouts: takes the object's circle, box or polygon, and adds a circle when it has none.</summary>
     public void FindColliderType() => touchCollider =

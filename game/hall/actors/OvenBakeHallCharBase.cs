@@ -3,6 +3,8 @@ namespace OvenBake_Scripts.ContentsSelect;
 /// <summary>Somebody who walks along a line, can be picked up and put down, and vanishes while the hall is paused.</summary>
 public abstract class OvenBakeHallCharBase : Component
 {
+    public const float FigureScale = 0.9f;
+
     /// <summary>Held further than this from the middle of the view, a character takes the camera along.</summary>
     private const float _inCameraLocalBoundX = 4;
     private const float HopSeconds = 0.22f, HopHeight = 0.25f;
@@ -105,6 +107,9 @@ public abstract class OvenBakeHallCharBase : Component
         if (_hop is { IsAlive: true })
             HopFrom(seenAt);
     }
+
+    /// <summary>How fast a walk must play for the feet to stay put, since a smaller figure takes shorter steps.</summary>
+    protected static float StrideRate(float speed, float drawnFor) => speed / (drawnFor * FigureScale);
 
     protected Tween Walk(float toX, float speed)
     {

@@ -36,7 +36,6 @@ public sealed partial class OvenBakeHallCustomer : OvenBakeHallCharBase
         (_lineIndex, myKind, parentLine) = (lineIndex, customerKind, moveLine);
         SettingChair(targetChair);
         (customerSkelAnim.Data, customerSkelAnim.SortingOrder) = (dataAsset, Order);
-        InputManager.Instance.SortByZOrder();
         SetOrderFood();
         bubbleInput.onPress += OnPressBubble;
         bubbleInput.onRelease += OnReleaseBubble;
@@ -87,6 +86,14 @@ public sealed partial class OvenBakeHallCustomer : OvenBakeHallCharBase
             default:
                 throw new ArgumentOutOfRangeException(nameof(_currState));
         }
+        RankTouch();
+    }
+
+    // All customers share one sorting order. Who is in front, and so takes a tap, is up to their rows and lines.
+    private void RankTouch()
+    {
+        bodyInput.touchOrder = _seat?.Owner.GetAbove<SortingGroup>()?.SortingOrder ?? Order + _lineIndex;
+        InputManager.Instance.SortByZOrder();
     }
 
     private void MoveToTargetPoint(ECustomerState state, Action endCallback)
@@ -94,8 +101,7 @@ public sealed partial class OvenBakeHallCustomer : OvenBakeHallCharBase
         _currState = state;
         SetSideScale();
         var speed = IsTutorial ? TutorialWalkSpeed : WalkSpeed;
-        // The stride is drawn for the usual pace.
-        SetAnimation(_walk, loop: true).TimeScale = speed / WalkSpeed;
+        SetAnimation(_walk, loop: true).TimeScale = StrideRate(speed, drawnFor: WalkSpeed);
         Walk(_targetPosX, speed).OnStart(FitBodyOnce).OnUpdate(WatchChair).OnComplete(() =>
         {
             endCallback();

@@ -148,7 +148,7 @@ public sealed partial class OvenBakeHallNilo
     {
         (_onWaitPos, _currState) = (false, state);
         SetScaleSide();
-        SetAnimation(_hasFood ? _walk02 : _walk01, loop: true);
+        SetAnimation(_hasFood ? _walk02 : _walk01, loop: true).TimeScale = StrideRate(WalkSpeed, drawnFor: WalkSpeed);
         Walk(_targetPosX, WalkSpeed).OnComplete(endCallback + ActingByState);
     }
 

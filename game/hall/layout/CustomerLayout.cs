@@ -6,8 +6,6 @@ namespace OvenBake_Scripts.ContentsSelect;
 /// <summary>The customers, the special guest, and the lines that they come along.</summary>
 public static class CustomerLayout
 {
-    public const float FigureScale = 0.9f;
-
     /// <summary>The aisle between the two rows, from back to front.</summary>
     private static readonly float[] LineYs = [-1.5f, -1.63f, -1.76f, -1.89f, -2.02f];
 
@@ -20,7 +18,7 @@ public static class CustomerLayout
     {
         var presence = customer.Body().Child("Presence");
         var figure = presence.Child("Figure");
-        var rig = figure.Child("Rig").Scaled(FigureScale).Add<Rig>();
+        var rig = figure.Child("Rig").Scaled(OvenBakeHallCharBase.FigureScale).Add<Rig>();
         var body = customer.Add(new BoxCollider { Size = (1.5f, 2.2f), Offset = (0, 1) });
         var feet = customer.Add(new CircleCollider { Radius = 0.3f, Offset = (0, 0.2f), IsTrigger = true, Enabled = false });
         var bubble = Bubble(presence, Common["bubble_single"]);

@@ -6,7 +6,11 @@ namespace OvenBake_Scripts.ContentsSelect;
 public sealed class HallControls
 {
     private const int PointsPerLevel = 30;
-    private const float ButtonGap = 136, BarHalf = 1.72f;
+    private const float BarHalf = 1.72f;
+
+    // Low enough for the front row's sitters and table tops to pass above them when the hall is scrolled.
+    private const float ButtonSize = 112, ButtonGap = 118;
+    private static readonly Vec2 FirstButtonAt = (-74, 57);
 
     public HallControls(Hud hud)
     {
@@ -42,7 +46,8 @@ public sealed class HallControls
     // Beside the blocker and behind it, so that a tutorial can lift one button above it.
     private static CustomUIButton Button(Hud hud, string name, string sprite, int slot, Action? onComplete)
     {
-        var button = hud.Canvas.Element(name, at: (-82 - slot * ButtonGap, 80)).Anchored(Anchor.BottomRight).Hidden();
+        var button = hud.Canvas.Element(name, at: FirstButtonAt - (slot * ButtonGap, 0), size: Vec2.All(ButtonSize))
+            .Anchored(Anchor.BottomRight).Hidden();
         button.Add<UISiblingController>().MoveToBack();
         return button.PictureButton(Sprites[sprite], onComplete);
     }

@@ -17,7 +17,7 @@ public sealed class HallFurniture
 
     // A chair's own place is the middle of its drop area, which for the back row is above the middle of the screen.
     private const float ChairMiddle = 1;
-    private static readonly Vec2[] Places = [(5.6f, FrontRowY), (1.6f, BackRowY), (-3.1f, FrontRowY), (-7.7f, BackRowY)];
+    private static readonly Vec2[] Places = [(5.6f, FrontRowY), (2.05f, BackRowY), (-3.1f, FrontRowY), (-7.7f, BackRowY)];
 
     // The broad ones sit further forward. By kind: duck, elephant, hippo, bear, mouse, cat.
     private static readonly float[] SeatShifts = [0, -0.1f, -0.12f, -0.06f, 0.02f, 0];
@@ -79,10 +79,12 @@ public sealed class HallFurniture
         TablePictures.Add(picture.Require<SpriteRenderer>());
         var dirt = table.Child("Dirt", (0, TableHeight)).BoxCollider((2.1f, 1.5f), offset: (0, 0.1f));
         var mess = dirt.Add(new SpriteRenderer { Sprite = Sprites["dirt"], SortingOrder = HallOrder.Dirt, Enabled = false });
+        var wipe = dirt.Touchable(enabled: false);
+        wipe.touchOrder = group.Require<SortingGroup>().SortingOrder + 1;
         return table.Add(new OvenBakeHallTable
         {
             dirtyTableSr = mess,
-            dirtyTableInput = dirt.Touchable(enabled: false),
+            dirtyTableInput = wipe,
             hallRewardCoinSpawner = CoinBurst(dirt, new Vec2(0, 0.55f)),
             cleanParticle = Effect(Effects.Sparkle with { Burst = 14, Area = (1.4f, 0.2f) }),
         });

@@ -7,14 +7,14 @@ namespace OvenBake_Scripts.ContentsSelect;
 /// <summary>The hall scene: the room with its furniture, the actors on their lines, and the controls over them.</summary>
 public static class HallLayout
 {
-    private const float KitchenViewX = 7.8f;
+    private const float KitchenViewX = 7.8f, SaucerLead = 3;
 
     public static Atlas Sprites => Art.Atlas("hall");
 
     public static void Build(SceneObject scene)
     {
         var camera = scene.FittedCamera();
-        camera.Owner.X = KitchenViewX;
+        camera.Owner.X = OpeningViewX();
         var hud = new Hud(scene, ScreenEffectType.LoadingAnimation);
         var controls = new HallControls(hud);
 
@@ -65,6 +65,11 @@ public static class HallLayout
     /// <summary>A one-shot effect that no row of tables hides, even when it is made under one.</summary>
     public static Template Effect(ParticleStyle style) =>
         new("Effect", effect => effect.Above(ParticleScaler.AboveTheScene).Particles(style).Add<ParticleScaler>());
+
+    // After the guest's game the view opens on his saucer, with room ahead of it, so that it is seen to fly off.
+    private static float OpeningViewX() => OvenBakeGameData.Instance is { specialGuestEvent: true } data
+        ? data.GetSpecialCustomerLastPosX() - SaucerLead
+        : KitchenViewX;
 
     private static LoopParticleOnOff Confetti(Hud hud) =>
         hud.Canvas.Element("Confetti", at: (0, 30)).Anchored(Anchor.Top).WorldUnits("Source")

@@ -5,7 +5,7 @@ public static class HallOrder
 {
     public const int Wall = -100, View = -94, Window = -92, WallDecor = -88, Rug = -80;
     public const int KitchenBack = -70, Cook = -60, KitchenFront = -55, OnCounter = -52, Pot = -45;
-    public const int BackRow = -30, Chef = -15, Dish = -14, FrontRow = -10;
+    public const int BackRow = -30, Chef = -13, Dish = -12, FrontRow = -10;
 
     /// <summary>Inside a row, behind its customers.</summary>
     public const int Table = -24, Chair = -22, Dirt = -18;

@@ -58,7 +58,7 @@ public sealed class HallRoom
 
     private void Ornaments()
     {
-        Put("Door", "door", (-11, -0.25f), HallOrder.WallDecor);
+        Put("Door", "door", (-10.3f, -0.25f), HallOrder.WallDecor);
         Put("Shelf", "shelf", (WindowPairs[1], 1.55f), HallOrder.WallDecor);
         var clock = Put("Clock", "clock", (-0.25f, 2.15f), HallOrder.WallDecor).Owner;
         Sway(clock.Child("Pendulum").Sprite(Sprites["pendulum"], HallOrder.WallDecor - 1), degrees: 12, seconds: 0.7f);

@@ -15,7 +15,7 @@ public static class StaffLayout
         var presence = chef.Child("Presence");
         var figure = presence.Child("Figure");
         // Unlike the customers, he faces right at scale 1.
-        var rig = figure.Child("Rig").Scaled(HallHabits.Mirrored * CustomerLayout.FigureScale)
+        var rig = figure.Child("Rig").Scaled(HallHabits.Mirrored * OvenBakeHallCharBase.FigureScale)
             .Rig("nilo", HallOrder.Chef, play: "contents_select/idle").Require<Rig>();
         var body = chef.Add(new BoxCollider { Size = (1.4f, 2.7f), Offset = (0, 1.35f) });
         var bubble = presence.Child("Bubble", (-0.1f, 3.3f)).Scaled(0).Grouped(HallOrder.Chef);

@@ -44,7 +44,7 @@ public sealed partial class OvenBakeHallScene
     private void InitCamera()
     {
         MeasureRange();
-        Eye.X = MathF.Min(Eye.X, _bounceMaxPosX);
+        Eye.X = Math.Clamp(Eye.X, _bounceMinPosX, _bounceMaxPosX);
         _targetCamPos = _initCamPos = Eye.Position;
         hallInput.onPress += OnPressHall;
         hallInput.onDrag += OnDragHall;

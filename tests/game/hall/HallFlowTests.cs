@@ -45,6 +45,24 @@ public sealed class HallFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_hurrying_tutorial_customer_keeps_its_planted_foot_still()
+    {
+        Data.SaveTutorial(firstTutorial);
+        _player.Open(OvenBakeGameData.ContentSelect);
+        _player.WaitUntil(() => Customers.Count > 0);
+        _player.Wait(0.3f);
+        var foot = Customers[0].figure.Child("Foot").Follow(Customers[0].customerSkelAnim, "step_l");
+        var moves = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = foot.X;
+            _player.Step(1);
+            moves.Add(MathF.Abs(foot.X - before));
+        }
+        Assert.True(moves.Count(move => move < 0.002f) >= 20, string.Join(' ', moves));
+    }
+
+    [Fact]
     public void A_button_tutorial_starts_once_and_keeps_the_invitation_for_later()
     {
         foreach (var key in CustomerKeys.Take(3).Append(tycoonTutorial))
@@ -82,6 +100,22 @@ public sealed class HallFlowTests : IDisposable
         new Waiter(_player).DeclineInvitation();
         _player.WaitUntil(() => Customers.Count == 4, withinSeconds: 13);
         Assert.Equal((0, true), (Data.GetFoodTruckEventCount(), Hall.tycoonBtn.Interactouble));
+    }
+
+    [Theory]
+    [InlineData(0, 0.5f)]
+    [InlineData(0, 7.1f)]
+    [InlineData(2, -9.2f)]
+    public void After_the_guests_game_his_saucer_is_seen_to_leave(int level, float chairX)
+    {
+        HallTours.Open(_player, level);
+        Data.SetSpecialCustomerLastPosX(chairX);
+        Data.specialGuestEvent = true;
+        Hall.sceneLoader.LoadScene(OvenBakeGameData.ContentSelect);
+        _player.WaitUntil(() => !Data.specialGuestEvent && IsInHall);
+        var saucer = _player.Find<OvenBakeHallSpecialGuest>().Owner;
+        _player.Wait(0.4f);
+        Assert.True(Hall.hallCamera.View.Contains(saucer.Position));
     }
 
     [Theory]

@@ -99,6 +99,37 @@ public sealed class HallServiceTests : IDisposable
     }
 
     [Fact]
+    public void Whoever_stands_in_front_is_first_for_a_press_and_a_bubble_before_any_body()
+    {
+        HallTours.Open(_player, level: 2);
+        var (overlaps, bubblesOverBodies) = (0, 0);
+        for (var i = 0; i < 1200; i++)
+        {
+            _player.Wait(0.25f);
+            OvenBakeHallCharBase[] bodies = [.. Customers.Where(customer => customer.bodyInput.IsLive), Hall.hallNilo];
+            foreach (var body in bodies)
+            {
+                foreach (var behind in bodies.Where(other => FloorY(other) > FloorY(body) && Overlap(other.bodyCol2D, body)))
+                {
+                    Assert.True(body.bodyInput.GetZOrder() > behind.bodyInput.GetZOrder());
+                    overlaps++;
+                }
+                foreach (var bubble in Customers.Select(customer => customer.bubbleInput).Where(bubble => bubble.IsLive))
+                {
+                    Assert.True(bubble.GetZOrder() > body.bodyInput.GetZOrder());
+                    bubblesOverBodies += Overlap(bubble.TouchCollider!, body) ? 1 : 0;
+                }
+            }
+        }
+        Assert.True(overlaps > 20 && bubblesOverBodies > 20);
+
+        static bool Overlap(Collider area, OvenBakeHallCharBase body) => area.Bounds.Overlaps(body.bodyCol2D.Bounds);
+
+        static float FloorY(OvenBakeHallCharBase body) =>
+            (Chairs.Find(chair => chair.Occupant == body)?.table.Owner ?? body.parentLine!).Y;
+    }
+
+    [Fact]
     public void A_pause_holds_patience_and_the_cooking_timer()
     {
         var waiter = HallTours.Open(_player);
