@@ -138,8 +138,7 @@ public sealed partial class Painter : IDisposable
         return new(pixel.R, pixel.G, pixel.B, pixel.A);
     }
 
-    private SKBlendMode Blend(bool opaque) =>
-        Erases ? SKBlendMode.DstOut : opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+    private SKBlendMode Blend(bool opaque) => Erases ? SKBlendMode.DstOut : opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
 
     private void Use(in Ink next, int vertices)
     {
