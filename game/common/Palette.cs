@@ -8,4 +8,7 @@ public static class Palette
     public static readonly Color Butter = Color.Hex("#FFE6AE");
     public static readonly Color Sun = Color.Hex("#FFCF3D");
     public static readonly Color Sky = Color.Hex("#BCE9F7");
+
+    /// <summary>What dims a scene behind a panel. Brown or black would turn its colours to mud.</summary>
+    public static readonly Color Dusk = Color.Hex("#43208A");
 }

@@ -1,6 +1,6 @@
 namespace OvenBake_Scripts.Common;
 
-/// <summary>The result popup's picture: three stars over a panel with the number, and a cheering chef on either side.</summary>
+/// <summary>The result popup's picture: on a cloud, three stars over the number, and a cheering chef on either side.</summary>
 internal static class ResultLayout
 {
     private const string Cheer = "game_complete/finish";
@@ -13,9 +13,10 @@ internal static class ResultLayout
     public static ClearPopUp Build(SceneObject canvas, SceneLoader loader, Sprite counted)
     {
         var result = canvas.Element("Result").Stretched();
-        var dim = result.Element("Dim").Stretched().Image(Palette.Cocoa.WithAlpha(0)).Hidden();
+        var dim = result.Element("Dim").Stretched().Image(Palette.Dusk.WithAlpha(0)).Hidden();
         var panel = result.Element("Panel", at: (0, -20)).Hidden();
         Rays(panel);
+        panel.Element("Cloud", at: (0, -246), size: (1120, 250)).Image(Common["result_cloud"], blocksPointer: false);
         panel.Element("Frame", size: (600, 400)).Image(Art.Atlas("ui")["popup"]);
         panel.Element("Ribbon", at: (0, 160), size: (680, 112)).Image(Art.Atlas("ui")["ribbon"]);
         var stars = panel.Element("Stars", at: (0, 190));
@@ -23,7 +24,7 @@ internal static class ResultLayout
         {
             popUp = panel,
             popUpBackGround = dim,
-            backGroundAlpha = 0.55f,
+            backGroundAlpha = 0.68f,
             popUpSoundKey = "scoreboard_open",
             starBundle = stars,
             starOnArr =

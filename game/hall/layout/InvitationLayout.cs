@@ -9,7 +9,7 @@ public static class InvitationLayout
     {
         // The card's buttons are in the world, so the dimmer lets touches through.
         var dimmer = scene.FittedCanvas("Invitation Dimmer", HallOrder.Invitation - 1).Element("Dimmer").Stretched()
-            .Image(Palette.Cocoa.WithAlpha(0), blocksPointer: false).Hidden();
+            .Image(Palette.Dusk.WithAlpha(0), blocksPointer: false).Hidden();
         var invitation = camera.Owner.Child("Invitation").Scaled(1.2f);
         var card = invitation.Child("Card").Scaled(0).Hidden();
         var back = Envelope(card, "envelope_back", HallOrder.Invitation);

@@ -15,12 +15,13 @@ internal static class MenuLayout
         var menu = canvas.Element("Menu").Stretched();
 
         // The dishes are touched as world objects, which any image over them would shield.
-        var dim = menu.Element("Dim").Stretched().Image(Palette.Cocoa.WithAlpha(0), blocksPointer: false).Hidden();
+        var dim = menu.Element("Dim").Stretched().Image(Palette.Dusk.WithAlpha(0), blocksPointer: false).Hidden();
         var board = menu.WorldUnits("Place", at: (0, -30)).Child("Board").Sprite(null).Hidden();
         var popUp = menu.Add(new IngamePopUp
         {
             popUp = board,
             popUpBackGround = dim,
+            backGroundAlpha = 0.6f,
             popUpBack = board.Require<SpriteRenderer>(),
             popUpBackSpriteName = "menu_board",
             popUpSoundKey = "popup_open",
