@@ -6,7 +6,7 @@ namespace OvenBake_Scripts.FoodTruck;
 public static partial class FoodTruckLayout
 {
     /// <summary>The far edge of the counter, below which the customers are hidden.</summary>
-    private const float SillY = -0.6f;
+    private const float SillY = -0.5f;
 
     private const float CustomerScale = 1.27f, PlateY = -2.12f;
 
@@ -17,7 +17,7 @@ public static partial class FoodTruckLayout
 
     private static FoodTruckFoodSpawner Counter(SceneObject counter)
     {
-        var bubble = counter.Child("Bubble", at: (-2.42f, 0.85f)).Scaled(0).Sprite(Truck["bubble"], BubbleOrder);
+        var bubble = counter.Child("Bubble", at: (-2.3f, 0.75f)).Scaled(0).Sprite(Truck["bubble"], BubbleOrder);
         var dish = counter.Child("Tray", at: (0, -0.34f)).Scaled(0.8f).Child("Dish").Scaled(0).Sprite(null, PlateOrder);
         return counter.Add(new FoodTruckFoodSpawner
         {
@@ -44,9 +44,9 @@ public static partial class FoodTruckLayout
         customerSkelDataAssets = [.. Enum.GetNames<EFoodTruckCustomerKind>().Select(kind => Rigs.Load(kind.ToLowerInvariant()))],
         spawnPointArr =
         [
-            queue.Point("Everybody", (0, SillY - 0.45f)),
-            queue.Point("Mirta", (0, SillY - 0.52f)),
-            queue.Point("Dapo", (0, SillY - 0.56f)),
+            queue.Point("Everybody", (0, SillY - 0.62f)),
+            queue.Point("Mirta", (0, SillY - 0.7f)),
+            queue.Point("Dapo", (0, SillY - 0.74f)),
         ],
         truckCustomerPref = new("Customer", customer => customer.Add(new FoodTruckCustomer
         {

@@ -22,7 +22,7 @@ public static partial class FoodTruckLayout
         var inside = scene.Child("Counter Game").Hidden();
         Interior(inside);
         var hud = new Hud(scene);
-        scene.Child("Food Truck").Add(new OvenBakeFoodTruckScene
+        var truck = scene.Child("Food Truck").Add(new OvenBakeFoodTruckScene
         {
             soundSourceData = SoundSourceData.Load("food_truck"),
             setUI = hud.SetUI,
@@ -44,6 +44,8 @@ public static partial class FoodTruckLayout
             shutter = inside.Child("Shutter", at: (0, 3.3f)).Sprite(Truck["shutter"], ShutterOrder),
             clearParticle = Effects.Celebration.AsTemplate(),
         });
+        foreach (var chef in (Rig[])[truck.nilo, truck.rufa])
+            chef.Owner.Add(new GivingWay { to = truck.clearPopUp.popUp });
     }
 
     private static void Sky(SceneObject scene)
