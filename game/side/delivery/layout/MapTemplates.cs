@@ -47,7 +47,7 @@ internal static class MapTemplates
     public static Template<OvenBakeDeliveryHouse> House() => new("House", plot =>
     {
         // A whole jump fits between the start of the trigger and the door.
-        const float StopX = 7, DoorX = StopX + 1.85f;
+        const float StopX = 7, DoorX = StopX + 2.9f;
         var house = plot.Child("Building", at: (DoorX, 0.14f));
         var door = house.Child("Door", at: (0, 1)).Rig("delivery_door", HouseOrder + 1);
         return plot.BoxCollider((StopX, 30), offset: (StopX / 2 + 0.5f, 10), trigger: true).Add(new OvenBakeDeliveryHouse
