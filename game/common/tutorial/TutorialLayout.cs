@@ -9,7 +9,7 @@ public static class TutorialLayout
 
     /// <summary>A hidden backdrop for <see cref="TutorialBase"/>. It takes every touch that misses the lifted objects.</summary>
     public static SpriteRenderer TutorialBackdrop(this SceneObject scene, int order = BackdropOrder) => scene.Child("Backdrop")
-        .Sprite(Art.Atlas("common")["white"], order, Color.Hex("#2A1608").WithAlpha(0.6f), BackdropSize)
+        .Sprite(Art.Atlas("common")["white"], order, Palette.Dusk.WithAlpha(0.6f), BackdropSize)
         .BoxCollider(BackdropSize).Body(simulated: false) // Off, so that drops find what lies under the backdrop.
         .With(new UserInput { useClick = true })
         .Hidden().Require<SpriteRenderer>();

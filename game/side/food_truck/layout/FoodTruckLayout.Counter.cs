@@ -17,7 +17,7 @@ public static partial class FoodTruckLayout
 
     private static FoodTruckFoodSpawner Counter(SceneObject counter)
     {
-        var bubble = counter.Child("Bubble", at: (-2.3f, 0.75f)).Scaled(0).Sprite(Truck["bubble"], BubbleOrder);
+        var bubble = counter.Child("Bubble", at: (-2.45f, 0.75f)).Scaled(0).Sprite(Truck["bubble"], BubbleOrder);
         var dish = counter.Child("Tray", at: (0, -0.34f)).Scaled(0.8f).Child("Dish").Scaled(0).Sprite(null, PlateOrder);
         return counter.Add(new FoodTruckFoodSpawner
         {
