@@ -61,7 +61,7 @@ public sealed class Hud
     public ClearPopUp ResultPopup(Sprite? counted = null) => ResultLayout.Build(Canvas, Loader, counted ?? Common["coin"]);
 
     private static SceneObject Blocker(SceneObject canvas) =>
-        canvas.Element("Blocker").Stretched().Image(Palette.Cocoa.WithAlpha(0)).Hidden();
+        canvas.Element("Blocker").Stretched().Image(Palette.Dusk.WithAlpha(0)).Hidden();
 
     private static SetUI Counter(SceneObject counter, SceneObject blocker)
     {
