@@ -1,7 +1,11 @@
 using OvenBake.Desktop;
 using OvenBake.Tests;
 
-// The tests of the real window start this assembly as a program: the game, with one more scene.
+// The tests of the real window start this assembly as a program: the game, with two more scenes.
 return args is [GalleryShot.Command, var file]
     ? GalleryShot.SaveFromWindow(file)
-    : Launcher.Run(args, () => Scenes.Register(ProbeScene.Name, ProbeScene.Layout));
+    : Launcher.Run(args, () =>
+    {
+        Scenes.Register(ProbeScene.Name, ProbeScene.Layout);
+        Scenes.Register(PaydayScene.Name, PaydayScene.Layout);
+    });

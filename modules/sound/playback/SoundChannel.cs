@@ -59,6 +59,13 @@ internal sealed class SoundChannel(ESoundType type)
 
     public void SetLiveVolume(float volume) => _live.ForEach(play => play.Source.Volume = volume);
 
+    /// <summary>What was asked for before this frame runs its course in silence, so that its end is still called back.</summary>
+    public void HushEarlierPlays()
+    {
+        foreach (var play in _live.Where(play => play.AskedAt < Clock.Elapsed))
+            play.Source.Volume = 0;
+    }
+
     public void StopAll() => _live.ToList().ForEach(DestroyAudioSource);
 
     public void StopSoundByKey(string key) => _live.FindAll(play => play.sourceData.key == key).ForEach(DestroyAudioSource);

@@ -15,5 +15,7 @@ public sealed class SourceObject : Component
 
     internal AudioSource Source { get; init; } = null!;
 
+    internal double AskedAt { get; } = Clock.Elapsed;
+
     internal bool HasFinished => !Source.IsPlaying && !Source.Loop && sourceData.eState != EAudioState.Pause;
 }

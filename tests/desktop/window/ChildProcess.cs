@@ -26,14 +26,14 @@ public sealed class ChildProcess : IDisposable
     public int Id => _process.Id;
     public IReadOnlyList<string> Lines => [.. _lines];
 
-    public void WaitUntil(Func<bool> condition, string what)
+    public void WaitUntil(Func<bool> condition, string what, int minutes = 1)
     {
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(20))
         {
             var ended = _readers.All(reader => !reader.IsAlive);
             if (condition())
                 return;
-            if (ended || waited.Elapsed > Patience)
+            if (ended || waited.Elapsed > Patience * minutes)
                 Assert.Fail($"Waited in vain for {what}. The last lines:\n{string.Join('\n', Lines.TakeLast(40))}");
         }
     }

@@ -1,5 +1,6 @@
 using OvenBake_Scripts;
 using OvenBake_Scripts.Common;
+using OvenBake_Scripts.ContentsSelect;
 using OvenBake_Scripts.Intro;
 
 namespace OvenBake.Tests;
@@ -7,9 +8,9 @@ namespace OvenBake.Tests;
 public sealed class FirstLaunchTests
 {
     [WindowFact]
-    public void ClicksLeadFromTheLogoToTheHallAndNoSocketIsOpened()
+    public void ClicksLeadFromTheLogoToTheFirstServedCustomerAndNoSocketIsOpened()
     {
-        var (play, dresses, chef) = FindThePlaces();
+        var (play, dresses, chef, bubble) = FindThePlaces();
         using var game = new RealGame(["--size", "640x360"], tracesSockets: true);
         game.Process.WaitForLine(Opened(OvenBakeGameData.Home));
         game.Xdotool($"mousemove {play} click 1");
@@ -22,6 +23,14 @@ public sealed class FirstLaunchTests
                 game.Xdotool($"mousemove {dress} mousedown 1 sleep 0.2 mousemove {chef} sleep 0.3 mouseup 1 sleep 0.1");
             return game.Process.Count(Opened(OvenBakeGameData.ContentSelect)) > 0;
         }, "the hall");
+
+        // Likewise where the first customer's bubble will be. The welcome, the cooking and the meal take their time.
+        game.Process.WaitUntil(() =>
+        {
+            game.Xdotool($"mousemove {bubble} click 1 sleep 0.5");
+            var saved = game.Saved;
+            return saved.Has($"canTuto_ovenbake_{OvenBakeHallTutorial.firstTutorial}") && saved.GetInt("ovenbake_coinScore") > 0;
+        }, "the first customer to eat and pay", minutes: 5);
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain(game.Process.Lines, line => line.Contains(" Error "));
 
@@ -34,7 +43,7 @@ public sealed class FirstLaunchTests
     private static string Opened(string scene) => $"Opened the scene {scene}";
 
     /// <summary>Asks a headless game of the same size where the things are, as "x y" from the window's top left.</summary>
-    private static (string Play, string[] Dresses, string Chef) FindThePlaces()
+    private static (string Play, string[] Dresses, string Chef, string Bubble) FindThePlaces()
     {
         using var player = new Player(new() { Size = (640, 360) });
         player.Open(OvenBakeGameData.Home);
@@ -42,7 +51,11 @@ public sealed class FirstLaunchTests
         player.Open(OvenBakeGameData.Intro);
         var intro = OvenBakeIntroScene.Instance;
         player.WaitUntil(() => intro.dressList[0].Interactable);
-        return (play, [.. intro.dressList.Select(dress => Place(dress))], Place(intro.introChar));
+        var (dresses, chef) = (intro.dressList.Select(dress => Place(dress)).ToArray(), Place(intro.introChar));
+        IntroTour.PlayToEnd(player);
+        player.WaitUntil(() => Waiter.IsInHall && Waiter.Hall.hallTutorial.touchGuideHand.IsActive, withinSeconds: 60);
+        player.Wait(1);
+        return (play, dresses, chef, Place(Waiter.Customers[0].bubbleInput));
 
         static string Place(Aim aim) => $"{(int)aim.Pixel.X} {Screen.Height - (int)aim.Pixel.Y}";
     }

@@ -39,6 +39,9 @@ public sealed class RealGame : IDisposable
     /// <summary>Raw stereo samples, as floats.</summary>
     public string Recording => DataFolder["recording.raw"];
 
+    /// <summary>What is on the disk now.</summary>
+    public PreferenceStore Saved => new(new DataFolder(DataFolder.Path));
+
     public string SocketTrace => DataFolder["sockets.txt"];
 
     /// <summary>Starts the game, which knows the scenes of the tests too, with no display unless one is given.</summary>

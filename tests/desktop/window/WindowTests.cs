@@ -38,7 +38,7 @@ public sealed class WindowTests
         log.WaitForLine("There is no sound device");
         log.WaitForLine("sound ended");
         Assert.Equal(0, game.Close());
-        Assert.Equal(1, Saved(game).GetInt("quit"));
+        Assert.Equal(1, game.Saved.GetInt("quit"));
         Assert.DoesNotContain(log.Lines, line => line.Contains(" Error "));
     }
 
@@ -51,7 +51,7 @@ public sealed class WindowTests
         log.WaitForLine("pressed at");
 
         game.Xdotool("windowminimize WINDOW");
-        log.WaitUntil(() => Saved(game).Has("paused"), "the save of a pause");
+        log.WaitUntil(() => game.Saved.Has("paused"), "the save of a pause");
         game.Xdotool("windowactivate WINDOW");
         log.WaitForLine("released at");
 
@@ -62,7 +62,7 @@ public sealed class WindowTests
         game.Xdotool("mouseup 1 mousemove 70 70 click --repeat 5 --delay 0 1");
         log.WaitUntil(() => log.Count("pressed at 70,70.") == 5, "five more coins");
         log.Kill();
-        Assert.Equal(6, Saved(game).GetInt("coins"));
+        Assert.Equal(6, game.Saved.GetInt("coins"));
     }
 
     [WindowFact]
@@ -72,7 +72,7 @@ public sealed class WindowTests
         game.Process.WaitUntil(() => Loudest(game.Recording) > 0.02f, "something to hear");
         game.Process.AskToEnd();
         Assert.Equal(0, game.Process.WaitForExit());
-        Assert.True(Saved(game).Has("quit"));
+        Assert.True(game.Saved.Has("quit"));
 
         static float Loudest(string recording) =>
             MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().DefaultIfEmpty().Max(Math.Abs);
@@ -116,6 +116,4 @@ public sealed class WindowTests
         game.Process.WaitForLine("size 640x360 shows 12.8x7.2");
         return game;
     }
-
-    private static PreferenceStore Saved(RealGame game) => new(new DataFolder(game.DataFolder.Path));
 }

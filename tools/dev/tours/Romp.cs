@@ -27,6 +27,7 @@ public sealed record Romp(string Name, Action<Player> Begin, Action<Player> Fini
     private float Visit(int seed, float seconds)
     {
         using var player = new Player(new PlayerOptions { Seed = seed, Size = WindowShapes.All[seed % WindowShapes.All.Count] });
+        var narrations = new NarrationWatch(player);
         Begin(player);
         var (scene, start) = (Scenes.Root, Clock.Elapsed);
         var monkey = new Monkey(player, seed) { Avoids = () => seed % RoamsEvery == 1 || scene.IsDestroyed ? [] : Exits() };
@@ -38,6 +39,7 @@ public sealed record Romp(string Name, Action<Player> Begin, Action<Player> Fini
         player.WaitUntil(() => !SceneLoad.Instance.IsChanging || App.IsQuitRequested);
         if (!scene.IsDestroyed && !App.IsQuitRequested)
             Finish(player);
+        narrations.FailOnOverlaps();
         return played;
     }
 }

@@ -7,6 +7,7 @@ public static class Tours
 {
     public static IReadOnlyList<Tour> All { get; } =
     [
+        WholeGameTour.Tour,
         ShellTours.Start,
         ShellTours.Consent,
         ShellTours.MoreApps,

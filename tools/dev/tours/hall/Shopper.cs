@@ -21,6 +21,8 @@ public sealed class Shopper(Player player)
         where !Data.GetRewardDecoPurchase(kind, variant)
         select (kind, variant);
 
+    public static bool CanAffordSomething => ForSale.Any(CanAfford);
+
     private static OvenBakeGameData Data => OvenBakeGameData.Instance;
 
     public static OvenBakeDecoIcon Pictogram(ERewardDecoKind kind) => Shop.decoIconArr[(int)kind];
@@ -32,7 +34,7 @@ public sealed class Shopper(Player player)
     {
         Enter();
         var bought = 0;
-        foreach (var (kind, variant) in ForSale.TakeWhile(item => OvenBakeDecoBarSticker.PriceOf(item.Variant) <= Data.coinScore))
+        foreach (var (kind, variant) in ForSale.TakeWhile(CanAfford))
         {
             Choose(kind, variant);
             bought++;
@@ -74,4 +76,7 @@ public sealed class Shopper(Player player)
         player.Tap(Shop.exitDecoButton);
         _waiter.Arrive();
     }
+
+    private static bool CanAfford((ERewardDecoKind Kind, int Variant) item) =>
+        OvenBakeDecoBarSticker.PriceOf(item.Variant) <= Data.coinScore;
 }
