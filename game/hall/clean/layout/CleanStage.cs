@@ -22,7 +22,7 @@ internal sealed class CleanStage
         PopUp = Root.Add(new IngamePopUp
         {
             popUp = Panel,
-            popUpBackGround = dim.Image(Palette.Cocoa.WithAlpha(0), blocksPointer: false).Hidden(),
+            popUpBackGround = dim.Image(Palette.Dusk.WithAlpha(0), blocksPointer: false).Hidden(),
             backGroundAlpha = 0.5f,
             popUpSoundKey = "clean_popup_in",
             popOutSoundKey = "clean_popup_out",
