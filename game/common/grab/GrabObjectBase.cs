@@ -10,6 +10,12 @@ public abstract partial class GrabObjectBase : Component
 
     public Action? onPressCallback, onReleaseCallback;
 
+    /// <summary>For a tool that reports its own progress; the base raises neither.</summary>
+    public Action<float>? onDragCallback;
+
+    /// <inheritdoc cref="onDragCallback"/>
+    public Action<string, SceneObject>? onCompleteCallback;
+
     /// <summary>Takes the body collider's place while the tool is held.</summary>
     public Collider? reactCollider2D;
 

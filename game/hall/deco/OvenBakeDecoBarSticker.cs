@@ -79,9 +79,13 @@ public sealed class OvenBakeDecoBarSticker : Component
 
     protected override void OnCreate()
     {
+        stickerInput.onPress += OnPress;
         stickerInput.onRelease += OnRelease;
         SetStickerInteract(false);
     }
+
+    // Nothing is chosen or paid for until the finger lifts.
+    private static void OnPress(UserInput input) { }
 
     private void OnRelease(UserInput input)
     {

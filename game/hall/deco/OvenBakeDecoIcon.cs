@@ -67,7 +67,14 @@ public sealed partial class OvenBakeDecoIcon : Component
             renderer.Emission = 0;
     }
 
-    protected override void OnCreate() => iconInput.onPress += OnPressIcon;
+    protected override void OnCreate()
+    {
+        iconInput.onPress += OnPressIcon;
+        iconInput.onRelease += OnReleaseIcon;
+    }
+
+    // A pictogram has done everything at the press.
+    private static void OnReleaseIcon(UserInput input) { }
 
     private void OnPressIcon(UserInput input)
     {

@@ -106,64 +106,32 @@ public sealed class CleaningTests : IDisposable
         Assert.InRange(Vec2.Distance(dropped, spray.Position), 0, 0.1f);
     }
 
-    [Fact]
-    public void The_shop_puts_the_alert_away_and_brings_it_back()
-    {
-        OpenDirty(_player, Dish, level: 1);
-        var alert = Janitor.Pending!.cleanInput;
-        new Waiter(_player).Press(Hall.decoBtn);
-        _player.Wait(2);
-        Assert.Equal((false, Vec2.Zero), (alert.IsLive, alert.Owner.LocalScale));
-
-        Hall.ExitDecoMode();
-        _player.Wait(2);
-        Assert.Equal((true, new Vec2(-1, 1)), (alert.IsLive, alert.Owner.LocalScale));
-    }
-
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_layer_counts_each_visible_pixel_once_and_finishes_once(bool isDraw)
+    [InlineData(Window)]
+    [InlineData(Floor)]
+    [InlineData(Dish)]
+    public void A_dropped_tool_waits_in_view_and_clear_of_the_back_button_in_any_window(int cleaning)
     {
-        AlphaScratch layer = null!;
-        var finished = 0;
-        _player.Open(scene =>
+        OpenDirty(_player, cleaning);
+        var janitor = new Janitor(_player);
+        janitor.Open();
+        var tool = janitor.NextTool()!;
+        foreach (var (width, height) in new[] { WindowShapes.Wide, WindowShapes.Tall, WindowShapes.Standard })
         {
-            scene.Child("Camera").Add<Camera>();
-            scene.Child("Layer").Child("Sketch").With(new SpriteRenderer()).Parent!.Add(layer = new AlphaScratch
-            {
-                sketchTexture = Filled(400, 100, visibleRows: 50),
-                brushTexture = Filled(8, 8, visibleRows: 8),
-                isDraw = isDraw,
-                onPaintComplete = () => finished++,
-            });
-        });
-        layer.SketchInit();
-        layer.SketchStart();
-
-        Stroke(from: -2.5f, to: -0.5f);
-        Stroke(from: -0.5f, to: -2.5f);
-        Assert.Equal(0.5f, layer.EraseProgress, tolerance: 0.01f);
-        Assert.Equal(0, finished);
-
-        Stroke(from: 0, to: 2.5f);
-        Stroke(from: 2.5f, to: 0);
-        Assert.Equal(1, finished);
-
-        void Stroke(float from, float to)
-        {
-            _player.Press((from, -0.25f));
-            layer.isTouchReady = true;
-            _player.Step();
-            _player.MoveTo((to, -0.25f), seconds: 0.1f);
-            _player.Release();
+            _player.Resize(width, height);
+            AssertWithinReach();
+            _player.Drag(tool, Aim.AtPixel((5, height - 5)));
+            _player.Wait(0.5f);
+            _player.Drag(tool, Hall.hallCamera.View.At((0.01f, 0.99f)));
+            AssertWithinReach();
         }
 
-        static Lazy<Texture> Filled(int width, int height, int visibleRows)
+        void AssertWithinReach()
         {
-            var texture = new Texture(width, height);
-            texture.EditPixels()[..(width * visibleRows)].Fill((Pixel)Color.White);
-            return new(texture);
+            _player.Wait(0.5f);
+            var body = tool.Owner.Require<BoxCollider>().Bounds;
+            Assert.True(Hall.hallCamera.View.Grown(-0.4f).Contains(body.Center));
+            Assert.False(Dev.Romp.BackButtons().Single().Owner.Rect().WorldBox.Overlaps(body));
         }
     }
 

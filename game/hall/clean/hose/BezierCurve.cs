@@ -16,6 +16,9 @@ public sealed class BezierCurve : Component
     /// <summary>An anchor has moved since the length was measured.</summary>
     public bool dirty = true;
 
+    /// <summary>For tools that show the curve itself; the game draws it through <see cref="DrawBezier"/>.</summary>
+    public Color drawColor = Color.White;
+
     private float _length;
 
     public float length

@@ -6,10 +6,19 @@ public abstract class HallCleanTool : GrabObjectBase
     protected const string _idle = "idle", _move = "move";
     protected const float LeaveSeconds = 1;
 
+    private const float StepAsideSeconds = 0.25f;
+
+    /// <summary>The corner of the view that the back button has, with room for a finger that misses.</summary>
+    private static readonly Vec2 BackCorner = (1.6f, -1.6f);
+
     private bool _isHeld;
+    private Vec2 _viewSize;
+    private Tween? _stepAside;
 
     /// <summary>Loops while the tool is held.</summary>
     protected abstract string WorkSoundKey { get; }
+
+    private static Box View => OvenBakeHallScene.Instance.hallCamera.View;
 
     protected static void Animate(Rig rig, bool working) => rig.Play(working ? _move : _idle, loop: true);
 
@@ -35,7 +44,7 @@ public abstract class HallCleanTool : GrabObjectBase
     protected abstract void OnFirstTouch();
 
     /// <summary>Most tools wait where they are dropped.</summary>
-    protected virtual void OnPutDown() => PlayGuide();
+    protected virtual void OnPutDown() => WaitWithinReach();
 
     protected override void OnCreate()
     {
@@ -43,9 +52,23 @@ public abstract class HallCleanTool : GrabObjectBase
         SetActiveTouch(false);
     }
 
+    // A window that changes its shape must not leave a dropped tool outside.
+    protected override void OnFrame()
+    {
+        var reshaped = _viewSize != ResolutionManager.Instance.GameRealSize;
+        _viewSize = ResolutionManager.Instance.GameRealSize;
+        if (!reshaped || !firstTouch || _isHeld || !grabInput.Enabled)
+            return;
+        PauseGuide();
+        Owner.LocalScale = defaultScale;
+        grabInput.Move(Owner.Position);
+        WaitWithinReach();
+    }
+
     protected override void OnPress()
     {
         base.OnPress();
+        _stepAside?.Kill();
         _isHeld = true;
         Sounds.Play(WorkSoundKey);
         FirstTouchEvent(0, OnFirstTouch, null);
@@ -70,6 +93,16 @@ public abstract class HallCleanTool : GrabObjectBase
     }
 
     protected void Leave(Action next) => ObjectOut(Vec2.Right, next + (() => Owner.SetActive(false)), LeaveSeconds);
+
+    // Reaching for a tool that lies under the back button, a child would leave the hall.
+    private void WaitWithinReach()
+    {
+        PlayGuide();
+        _stepAside?.Kill();
+        var (body, corner) = (bodyCollider2D.Bounds, View.At((0, 1)) + BackCorner);
+        if (!endObject && body.Min.X < corner.X && body.Max.Y > corner.Y)
+            _stepAside = Owner.MoveXTo(Owner.X + corner.X - body.Min.X, StepAsideSeconds).Eased(Ease.OutQuad);
+    }
 
     private void Hush()
     {

@@ -67,7 +67,7 @@ public sealed class Janitor(Player player)
     /// <summary>Picks the tool up and goes to and fro with it until it has done its work.</summary>
     public void Scribble(HallCleanTool tool)
     {
-        player.Press(Handle(tool));
+        player.Press(tool);
         var (start, at) = (Clock.Elapsed, Hall.hallCamera.ScreenToWorld(player.Pixel));
         while (CanBeHeld(tool))
         {
@@ -81,14 +81,6 @@ public sealed class Janitor(Player player)
             Stroked?.Invoke(tool, (float)(Clock.Elapsed - start));
         }
         player.Release();
-    }
-
-    // A tool can be put down under the back button, and is then taken by what sticks out.
-    private static Aim Handle(HallCleanTool tool)
-    {
-        var body = tool.Owner.Require<UserInput>().TouchCollider!.Bounds;
-        var covers = Romp.BackButtons().Select(button => button.Owner.Rect().WorldBox.Grown(0.1f)).ToList();
-        return covers.Exists(cover => cover.Overlaps(body)) ? (Aim)body.At((0.8f, 0.15f)) : tool;
     }
 
     private static bool CanBeHeld(HallCleanTool tool) => tool.IsLive && tool.Owner.Require<UserInput>().IsLive;
