@@ -15,8 +15,7 @@ public static class CleaningTours
     ];
 
     /// <summary>The monkey starts at the alert on odd seeds, and inside the popup on even ones.</summary>
-    public static Romp Romp { get; } =
-        new("clean", BeginRomp, player => new Janitor(player).CleanUp()) { Exits = HallRomps.Exits };
+    public static Romp Romp { get; } = new("clean", BeginRomp, FinishRomp) { Exits = HallRomps.Exits };
 
     /// <summary>Opens the hall with that cleaning pending.</summary>
     public static void OpenDirty(Player player, int cleaning, int level = 0)
@@ -32,6 +31,14 @@ public static class CleaningTours
         OpenDirty(player, cleaning: player.Options.Seed / 3 % 3);
         if (player.Options.Seed % 2 == 0)
             new Janitor(player).Open();
+    }
+
+    // The monkey may have gone shopping with the cleaning still to do.
+    private static void FinishRomp(Player player)
+    {
+        if (Shopper.Shop.IsOpen)
+            new Shopper(player).Leave();
+        new Janitor(player).CleanUp();
     }
 
     private static void Play(Player player, int cleaning)
