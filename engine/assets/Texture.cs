@@ -88,16 +88,23 @@ public sealed class Texture : ImageSource
         return texture;
     }
 
-    internal override unsafe SKImage Load()
+    internal override SKImage Load()
     {
         using var bitmap = new SKBitmap(AtlasFile.PageInfo(Width, Height));
-        fixed (Pixel* first = _pixels)
-        {
-            using var straight = new SKPixmap(Info, (nint)first);
-            straight.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-        }
+        using SKPixmap source = new(), target = bitmap.PeekPixels();
+        Premultiply(source, target);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <param name="spare">Any pixmap: it is pointed at these pixels while they are read.</param>
+    internal unsafe void Premultiply(SKPixmap spare, SKPixmap target)
+    {
+        fixed (Pixel* first = _pixels)
+        {
+            spare.Reset(Info, (nint)first, Info.RowBytes);
+            spare.ReadPixels(target);
+        }
     }
 
     private Span<Pixel> Row(int y) => _pixels.AsSpan(y * Width, Width);

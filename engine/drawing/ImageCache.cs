@@ -27,20 +27,27 @@ internal sealed class ImageCache : IDisposable
         _hasFreed = false;
     }
 
-    /// <summary>Null during a survey, when nothing is really drawn.</summary>
-    public SKShader? Shader(ImageSource source, bool shrunk)
+    /// <summary>Has the paint draw with that source's pixels.</summary>
+    public void Apply(SKPaint paint, ImageSource? source, bool shrunk)
     {
+        paint.Shader = null;
+        if (source is null)
+            return;
         if (_surveyed is not null)
         {
             _surveyed.Add(source);
-            return null;
+            return;
         }
-        if (!_entries.TryGetValue(source, out var entry) || entry.Version != source.Version)
+
+        if (!_entries.TryGetValue(source, out var entry) || (entry.Version != source.Version && source is not Texture))
             entry = Keep(source, source.Load());
-        if (shrunk && !entry.HasMipmaps && _device is not null)
-            entry = WithMipmaps(source, entry, _device);
         entry.LastDrawn = _frame;
-        return entry.Shader(shrunk);
+        if (source is Texture painted && entry.Version != painted.Version)
+            (entry.Wet ??= new WetPaint(painted)).ApplyTo(paint);
+        else if (shrunk && !entry.HasMipmaps && _device is not null)
+            paint.Shader = WithMipmaps(source, entry, _device).Shader(shrunk);
+        else
+            paint.Shader = entry.Shader(shrunk);
     }
 
     /// <summary>
@@ -89,8 +96,8 @@ internal sealed class ImageCache : IDisposable
     // Left to itself, Skia would make the smaller copies in a second texture and keep the first one too.
     private Entry WithMipmaps(ImageSource source, Entry plain, GRContext device)
     {
-        var entry =
-            _entries[source] = new Entry(plain.Image.ToTextureImage(device, mipmapped: true), source.Version, hasMipmaps: true);
+        var image = plain.Image.ToTextureImage(device, mipmapped: true);
+        var entry = _entries[source] = new Entry(image, source.Version, hasMipmaps: true) { LastDrawn = _frame };
         plain.Dispose();
         _hasFreed = true;
         return entry;
@@ -137,11 +144,15 @@ internal sealed class ImageCache : IDisposable
         public long Bytes { get; } = image.Info.BytesSize64;
         public long LastDrawn { get; set; }
 
+        /// <summary>Takes over from the image once a texture has changed.</summary>
+        public WetPaint? Wet { get; set; }
+
         public SKShader Shader(bool shrunk) =>
             shrunk ? _mipmapped ??= Sampled(SKMipmapMode.Nearest) : _plain ??= Sampled(SKMipmapMode.None);
 
         public void Dispose()
         {
+            Wet?.Dispose();
             _plain?.Dispose();
             _mipmapped?.Dispose();
             image.Dispose();

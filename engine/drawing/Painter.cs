@@ -153,7 +153,7 @@ public sealed partial class Painter : IDisposable
     {
         if (_batch.IsEmpty)
             return;
-        _paint.Shader = _ink.Source is null ? null : Images.Shader(_ink.Source, _ink.Shrunk);
+        Images.Apply(_paint, _ink.Source, _ink.Shrunk);
         _paint.ColorFilter = _filters.For(_ink.Shading);
         _paint.BlendMode = _ink.Blend;
         _batch.Draw(_canvas, _paint, textured: _ink.Source is not null);

@@ -5,7 +5,15 @@ public static class Sounds
 {
     private static Extension Player => SoundManager.Instance.Extension;
 
-    public static SourceData Play(string key, Action? onEnded = null) => Player.Play(key, onEnded);
+    public static SourceData Play(string key, Action? onEnded = null)
+    {
+        var played = Player.Play(key, onEnded);
+
+        // A quick child outruns the narrator, who then drops the old line for the new one.
+        if (played.length > 0 && SoundManager.Instance.GetSoundSourceByKey(key)?.type == ESoundType.Narration)
+            SoundManager.Instance.HushEarlierNarr();
+        return played;
+    }
 
     /// <summary>For a key that a layout may leave empty.</summary>
     public static void PlayIfSet(string key)

@@ -14,7 +14,7 @@ public sealed class Extension(SoundManager manager) : Component
                 manager.StopAllBgm();
                 return manager.PlayBGMByKey(key, row.delay, onEnded);
             case { type: ESoundType.Narration } row:
-                return Narrate(key, row, onEnded);
+                return manager.PlayNarrationByKey(key, row.overlap, row.delay, onEnded);
             case { RepeatsWithPauses: true } row:
                 PlayEffectLoopWithInterval(key, row.delay, row.interval);
                 return new SourceData { length = -1 };
@@ -54,15 +54,6 @@ public sealed class Extension(SoundManager manager) : Component
     /// <summary>Whether the key is sounding, waiting for its delay, or paused.</summary>
     public bool IsPlaying(string key) =>
         manager.GetSoundSourceByKey(key) is { } row && manager.Channel(row.type).Find(key) is not null;
-
-    // A quick child outruns the narrator, who then drops the old line for the new one.
-    private SourceData Narrate(string key, SoundSource row, Action? onEnded)
-    {
-        var data = manager.PlayNarrationByKey(key, row.overlap, row.delay, onEnded);
-        if (data.length > 0)
-            manager.Channel(ESoundType.Narration).HushEarlierPlays();
-        return data;
-    }
 
     private SoundSource? Row(string key)
     {

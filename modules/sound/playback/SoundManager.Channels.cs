@@ -28,6 +28,7 @@ public sealed partial class SoundManager
     public void PauseAllNarr() => Narration.Pause();
     public void ResumeAllNarr() => Narration.Resume();
     public void StopAllNarr() => Narration.StopAll();
+    public void HushEarlierNarr() => Narration.HushEarlierPlays();
     public void StopNarrByKey(string key) => Narration.StopSoundByKey(key);
     public AudioSource? GetNarrationByKey(string key) => Narration.Find(key);
 
