@@ -54,9 +54,11 @@ public static partial class Gallery
 
     private static void Masks(SceneObject at)
     {
-        at.Child("Bitten").Scaled(Snack).Sprite(Common["loading_burger"], masking: Masking.Outside);
-        at.Child("Ghost").Scaled(Snack).Sprite(Common["loading_burger"], color: Cocoa.WithAlpha(0.2f), masking: Masking.Inside);
-        at.Child("Bite", (0.35f, 0.2f)).Mask(Common["star"]).MoveLocalXTo(-0.35f, Beat).Yoyo();
+        var (bitten, wiped) = (at.Child("Outside", (-0.2f, 0.2f)).Grouped(), at.Child("Inside", (0.25f, -0.25f)).Grouped());
+        bitten.Child("Burger").Scaled(0.3f).Sprite(Common["loading_burger"], masking: Masking.Outside);
+        bitten.Child("Bite", (0.25f, 0.2f)).Scaled(0.6f).Mask(Common["star"]).MoveLocalXTo(-0.25f, Beat).Yoyo();
+        wiped.Child("Pizza").Scaled(0.3f).Sprite(Common["loading_pizza"], masking: Masking.Inside);
+        wiped.Child("Wipe").Mask(size: (0.8f, 0.8f)).MoveLocalXTo(-0.6f, Beat).Yoyo();
     }
 
     private static void Glow(SceneObject at)
