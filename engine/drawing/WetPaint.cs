@@ -45,14 +45,16 @@ internal sealed unsafe partial class WetPaint : IDisposable
         _texture.Premultiply(_source, _target);
 
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
-        var image = CopyToImage(_target.Handle);
+
+        // The pixels are lent, not copied: they change again only in a later frame, when this one has been drawn.
+        var image = MakeImage(_target.Handle, null, null);
         ReleaseShader(_shader);
         _shader = MakeShader(image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
         ReleaseImage(image);
     }
 
-    [LibraryImport(Skia, EntryPoint = "sk_image_new_raster_copy_with_pixmap")]
-    private static partial nint CopyToImage(nint pixmap);
+    [LibraryImport(Skia, EntryPoint = "sk_image_new_raster")]
+    private static partial nint MakeImage(nint pixmap, void* onRelease, void* context);
 
     [LibraryImport(Skia, EntryPoint = "sk_image_make_shader")]
     private static partial nint MakeShader(nint image, SKShaderTileMode x, SKShaderTileMode y, void* sampling, void* matrix);
