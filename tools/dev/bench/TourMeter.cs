@@ -12,6 +12,8 @@ public sealed class TourMeter
     /// <summary>The reference frame is drawn in between, so that whatever else the machine is doing slows both alike.</summary>
     private const int ReferenceEvery = 3;
 
+    private const int WarmUpFrames = 120;
+
     private readonly GameWindow _window;
     private readonly Action<SkiaSharp.SKCanvas> _drawReference;
     private int _framesLeft;
@@ -78,13 +80,16 @@ public sealed class TourMeter
     internal static GameWindow OpenWindow() =>
         new(new WindowOptions { Size = WindowShapes.Standard, Vsync = false, TakesInput = false, PlaysSound = false });
 
-    // A new window compiles its shaders as it meets them. The game pays for that once, not with each scene.
+    // Shaders and the drawing code are compiled as they are met. The game pays for that once, not with each scene.
     private static void WarmUp(Player player, GameWindow window)
     {
         player.Open(Gallery.Name);
-        player.Wait(1);
-        window.Draw();
-        window.Present();
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            player.Step();
+            window.Draw();
+            window.Present();
+        }
         player.Restart();
     }
 
