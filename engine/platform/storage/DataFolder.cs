@@ -46,7 +46,7 @@ public sealed class DataFolder(string path, Disk? disk = null)
         try
         {
             _disk.Write(temporary, contents, waitForDevice);
-            _disk.Move(temporary, target);
+            _disk.Replace(temporary, target);
             return null;
         }
         catch (Exception exception) when (Disk.Refused(exception))
@@ -54,6 +54,9 @@ public sealed class DataFolder(string path, Disk? disk = null)
             return $"Could not write {name}: {exception.Message}";
         }
     }
+
+    /// <summary>Deletes the old copies of a file that a killed game left for its worker to delete.</summary>
+    internal void Sweep(string name) => Disk.SweepOld(PathOf(name));
 
     /// <summary>Moves a damaged file to a name that nothing has yet, where somebody may still rescue its contents.</summary>
     internal bool SetAside(string name, bool quietly = false)

@@ -49,6 +49,22 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Matches("(?s)owned.*coins", File.ReadAllText(MainFile));
     }
 
+    [Fact]
+    public void EachSaveReplacesTheLastAndWhatAKilledGameLeftIsSweptAway()
+    {
+        using (var store = Open())
+            for (var coins = 1; coins <= 3; coins++)
+            {
+                store.Set("coins", coins);
+                store.Save();
+                Assert.Equal(coins, Open().GetInt("coins"));
+            }
+        File.WriteAllText(MainFile + ".old", "{ \"coins\": 1 }");
+
+        Assert.Equal(3, Open().GetInt("coins"));
+        Assert.False(File.Exists(MainFile + ".old"));
+    }
+
     [Theory]
     [InlineData(1, 5)]
     [InlineData(2, 5)]
@@ -129,6 +145,12 @@ public sealed class PreferenceStoreTests : IDisposable
         }
 
         public override void Move(string from, string to)
+        {
+            Count(to);
+            base.Move(from, to);
+        }
+
+        public override void Replace(string from, string to)
         {
             Count(to);
             base.Move(from, to);
