@@ -66,10 +66,21 @@ public sealed partial class LocalizeResourceManager
     private void Download(string name, Action<float> onProgress, Action<bool, bundleRequestError> onResult) =>
         BundleDownloader.LoadAssetBundle(name, onProgress, (bundle, error) =>
         {
+            if (bundle is not null && !HoldsTexts(bundle, name))
+                (bundle, error) = (null, new bundleRequestError(DeliveryError.BundleUnavailable));
             _assetBundle = bundle ?? GetStreamingAssetBundle(DEFAULT_LANGAUGE);
             if (bundle is not null) isUseArabic = name == ArabicBundle;
             onResult(HasAssetBundle(), error);
         });
+
+    /// <summary>A bundle without its text table would leave every caption blank, so English stands in for it.</summary>
+    private static bool HoldsTexts(Bundle bundle, string name)
+    {
+        if (bundle.HasText(GameTexts))
+            return true;
+        Log.Warning($"The bundle {name} has no {GameTexts}, so it counts as missing");
+        return false;
+    }
 
     private static string GetAssetBundleNameByLanguage(DeviceLanguage language) => language switch
     {

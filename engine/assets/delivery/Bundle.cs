@@ -26,6 +26,8 @@ public sealed class Bundle
 
     public long SizeInBytes => _files.SelectMany(files => files).Sum(file => new FileInfo(file).Length);
 
+    public bool HasText(string name) => Find(name, ".xml") is not null;
+
     public TextAsset? Text(string name) => Find(name, ".xml") is { } file ? new TextAsset(name, File.ReadAllText(file)) : null;
 
     public Texture? Texture(string name)

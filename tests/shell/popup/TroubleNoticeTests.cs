@@ -31,11 +31,17 @@ public sealed class TroubleNoticeTests : IDisposable
         Assert.Equal(coins, OvenBakeGameData.Instance.GetCoinScore());
     }
 
-    [Fact]
-    public void AMissingLanguageIsToldInThatLanguageAndEnglishStandsIn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingLanguageIsToldInThatLanguageAndEnglishStandsIn(bool folderWithoutTexts)
     {
         using var player = new Player(new() { Language = DeviceLanguage.German });
-        player.ExpectError("LoadAssetBundle Error");
+        if (folderWithoutTexts)
+            File.Copy(AssetFolder.PathOf("languages/german/tuvami_text.xml"),
+                Path.Combine(Directory.CreateDirectory(_folder["german"]).FullName, "notes.txt"));
+        else
+            player.ExpectError("LoadAssetBundle Error");
         File.Copy(AssetFolder.PathOf("languages/english/tuvami_text.xml"),
             Path.Combine(Directory.CreateDirectory(_folder["english"]).FullName, "tuvami_text.xml"));
         Runtime.State<HostServices>().ShippedBundles = _folder.Path;
