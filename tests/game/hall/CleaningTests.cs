@@ -86,6 +86,35 @@ public sealed class CleaningTests : IDisposable
             source is { IsPlaying: true, Clip.Name: "hall-floor_towel" or "hall-wash_faucet" };
     }
 
+    [Theory]
+    [InlineData(Window)]
+    [InlineData(Dish)]
+    public void The_back_key_waits_while_the_coins_of_a_finished_cleaning_are_on_their_way(int cleaning)
+    {
+        OpenDirty(_player, cleaning);
+        var (janitor, coins) = (new Janitor(_player), Data.GetCoinScore());
+        janitor.Open();
+        while (WaitForToolOrEnd() is { } tool)
+            janitor.Scribble(tool);
+
+        _player.PressBack();
+        _player.Wait(0.5f);
+        Assert.Equal(OvenBakeGameData.ContentSelect, Scenes.Current);
+        Assert.Null(janitor.NextTool());
+        Assert.Equal(coins + 5, Data.GetCoinScore());
+
+        _player.PressBack();
+        _player.WaitForScene(OvenBakeGameData.Home);
+
+        HallCleanTool? WaitForToolOrEnd()
+        {
+            var tools = Hall.hallClean.Owner.GetAllBelow<HallCleanTool>(includeInactive: true);
+            bool CanBeHeld(HallCleanTool tool) => tool.IsLive && tool.Owner.Require<UserInput>().IsLive;
+            _player.WaitUntil(() => Data.GetDirtyEventCount() == 0 || tools.Exists(CanBeHeld));
+            return Data.GetDirtyEventCount() == 0 ? null : tools.Find(CanBeHeld);
+        }
+    }
+
     [Fact]
     public void A_tool_keeps_its_size_and_stays_where_it_is_dropped_however_often_it_is_picked_up()
     {

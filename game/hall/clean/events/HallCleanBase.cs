@@ -120,12 +120,19 @@ public abstract class HallCleanBase : Component
     /// <summary>Ends the event and lets the child admire the result; it is over as the coins start.</summary>
     protected Steps CCelebrate(Action onPaid)
     {
+        // The dirt is gone from the save now, so leaving before the coins have landed would lose them.
+        var hud = OvenBakeHallScene.Instance.setUI;
+        hud.SetBlockInput(true);
         EndCleanEvent();
         Sounds.Play("endsub_particle");
         endParticle.Make(Owner);
         yield return Wait.Seconds(AdmireSeconds);
         Sounds.Play("con_sub_coins");
-        coinSpawner.SpawnCoin(onPaid, "con_sub_coin_use");
+        coinSpawner.SpawnCoin(() =>
+        {
+            hud.SetBlockInput(false);
+            onPaid();
+        }, "con_sub_coin_use");
     }
 
     /// <summary>The end of a cleaning whose hand has left already.</summary>
