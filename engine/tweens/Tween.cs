@@ -18,6 +18,7 @@ public abstract class Tween : IWait
     {
         (Target, Ease) = (target, ease);
         Tweens.Running.Add(this);
+        Tweens.Announce(this);
     }
 
     public bool IsAlive { get; private set; } = true;
@@ -30,7 +31,9 @@ public abstract class Tween : IWait
 
     bool IWait.KeepWaiting => IsAlive && !IsComplete;
 
-    internal IMortal? Target;
+    /// <summary>What it works on: an object for a move, a turn or a change of size, a renderer for a fade.</summary>
+    public IMortal? Target { get; internal set; }
+
     internal Ease Ease;
     internal string? Id;
     internal float Delay;

@@ -30,7 +30,11 @@ public static class TweenOptions
         public T WithId(string id) => Set(tween, out tween.Id, id);
 
         /// <summary>Ends silently with the target, and counts as its tween in <see cref="Tweens.KillAllOf"/>.</summary>
-        public T For(IMortal target) => Set(tween, out tween.Target, target);
+        public T For(IMortal target)
+        {
+            tween.Target = target;
+            return tween;
+        }
 
         public T OnStart(Action? callback) => Set(tween, out tween.Started, tween.Started + callback);
         public T OnUpdate(Action? callback) => Set(tween, out tween.Updated, tween.Updated + callback);

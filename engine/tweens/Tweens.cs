@@ -7,6 +7,13 @@ public static class Tweens
 
     internal static Roster<Tween> Running => Runtime.State<Roster<Tween>>();
 
+    /// <summary>Raised for each tween as it is made, also for one that goes into a sequence: how a test sees motion.</summary>
+    public static event Action<Tween> Made
+    {
+        add => Runtime.State<TweenNews>().Made += value;
+        remove => Runtime.State<TweenNews>().Made -= value;
+    }
+
     public static TweenSequence Sequence() => new();
 
     /// <summary>A tween that lays its own course when it begins.</summary>
@@ -33,6 +40,8 @@ public static class Tweens
 
     public static void KillAll(string? exceptId = null) =>
         KillWhere(tween => exceptId is null || tween.Id != exceptId, complete: false);
+
+    internal static void Announce(Tween tween) => Runtime.State<TweenNews>().Made?.Invoke(tween);
 
     /// <summary>Makes room for this many tweens at once, so that play does not have to.</summary>
     public static void Reserve(int count) => Running.Reserve(count);
@@ -64,5 +73,10 @@ public static class Tweens
             if (matches(tween))
                 tween.Kill(complete);
         }
+    }
+
+    private sealed class TweenNews
+    {
+        public Action<Tween>? Made;
     }
 }

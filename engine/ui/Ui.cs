@@ -9,6 +9,9 @@ public static class Ui
     public static bool IsPointerOver =>
         (Pointer.WentDown ? Runtime.State<PointerRouter>().Hovered : ObjectAt(Pointer.Position)) is not null;
 
+    /// <summary>The object whose press target holds the pointer's press, from the frame of the press until it ends.</summary>
+    public static SceneObject? PressTarget => Runtime.State<PointerRouter>().Pressed;
+
     /// <summary>The top-most UI object that takes the pointer at a screen position.</summary>
     public static SceneObject? ObjectAt(Vec2 pixel) => HitTest.TopMost(pixel);
 

@@ -25,6 +25,9 @@ public sealed class InputManager : PersistentSingleton<InputManager>
     /// <summary>Raised for every new press, with what it began on and where.</summary>
     public event Action<ETouchType, Vec2>? OnTouchStartEvent;
 
+    /// <summary>Raised when a press begins on an input, before its own listeners hear of it.</summary>
+    public event Action<UserInput>? OnPressInputEvent;
+
     /// <summary>While set, drags stay in this box instead of in the view.</summary>
     public BoxCollider? MovableBoundary { get => field.OrNull(); set; }
 
@@ -141,6 +144,7 @@ public sealed class InputManager : PersistentSingleton<InputManager>
             (_inputTarget, _targetFingerID) = (hit, FirstFinger);
             (_prevInputPosition, _targetOffset) = (point, hit.Owner.Position - point);
             hit.IsClicked = hit.IsEnter = true;
+            OnPressInputEvent?.Invoke(hit);
             hit.onPress?.Invoke(hit);
         }
         OnTouchStartEvent?.Invoke(hit is null ? ETouchType.None : ETouchType.UserInput, point);

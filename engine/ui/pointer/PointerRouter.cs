@@ -12,6 +12,8 @@ internal sealed class PointerRouter
 
     public SceneObject? Hovered { get; private set; }
 
+    public SceneObject? Pressed => _pressed;
+
     public void Run()
     {
         var moved = Pointer.Position != _event.Position;

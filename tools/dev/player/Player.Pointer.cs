@@ -5,7 +5,15 @@ public sealed partial class Player
     /// <summary>Where the scripted pointer is, in screen pixels.</summary>
     public Vec2 Pixel { get; private set; }
 
-    public void Press(Aim aim) => Feed(PointerAction.Press, PixelInView(aim));
+    /// <summary>Raised just before the frame that brings a press.</summary>
+    public event Action? Pressing;
+
+    public void Press(Aim aim)
+    {
+        var pixel = PixelInView(aim);
+        Pressing?.Invoke();
+        Feed(PointerAction.Press, pixel);
+    }
 
     public void Release() => Feed(PointerAction.Release, Pixel);
 

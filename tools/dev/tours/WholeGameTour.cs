@@ -28,10 +28,12 @@ public sealed class WholeGameTour
     private readonly Player _player;
     private readonly Waiter _waiter;
     private readonly NarrationWatch _narrations;
+    private readonly TouchWatch _touches;
     private readonly HashSet<int> _foods = [], _maps = [], _cleanings = [], _levelUps = [];
     private int _trucks, _guests, _restarts, _rounds;
 
-    private WholeGameTour(Player player) => (_player, _waiter, _narrations) = (player, new(player), new(player));
+    private WholeGameTour(Player player) =>
+        (_player, _waiter, _narrations, _touches) = (player, new(player), new(player), new(player));
 
     public static Tour Tour { get; } = new("whole-game", player => new WholeGameTour(player).Play());
 
@@ -52,6 +54,7 @@ public sealed class WholeGameTour
         if (Missing().Any())
             throw new PlayFailure($"A restart lost: {string.Join(", ", Missing())}.");
         _narrations.FailOnOverlaps();
+        _touches.FailOnUnanswered();
     }
 
     private IEnumerable<string> Missing()
@@ -107,6 +110,7 @@ public sealed class WholeGameTour
         var before = Progress();
         _player.Restart();
         _narrations.Attach();
+        _touches.Attach();
         Start();
         if (Progress() != before)
             throw new PlayFailure($"A restart turned {before} into {Progress()}.");
