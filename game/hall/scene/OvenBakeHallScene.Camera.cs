@@ -39,6 +39,7 @@ public sealed partial class OvenBakeHallScene
             return;
         MeasureRange();
         Eye.X = Math.Clamp(Eye.X, _bounceMinPosX - _camInDecoModeValue, _bounceMaxPosX + _camInDecoModeValue);
+        RefitRoom();
     }
 
     private void InitCamera()
