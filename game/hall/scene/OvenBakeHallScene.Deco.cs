@@ -19,6 +19,9 @@ public sealed partial class OvenBakeHallScene
 
     private bool _roomSteppedBack;
 
+    /// <summary>How much of the camera's travel the shop's room leaves: less than all only when it is smaller than usual.</summary>
+    private float _shopReach = 1;
+
     public void EntranceDecoMode()
     {
         setUI.SetBlockInput(true);
@@ -61,6 +64,7 @@ public sealed partial class OvenBakeHallScene
         var (barTop, viewTop) = (eyeY - halfHeight + decoManager.rewardDecoBar.Reach, eyeY + halfHeight - ShopHeadroom);
         var shopTop = decoManager.decoIconArr.Max(icon => icon.Top);
         var scale = Math.Min(DecoScale, (viewTop - barTop) / (shopTop - FrontFeetY));
+        _shopReach = scale / DecoScale;
         return (scale, Math.Max(DecoLift, barTop - FrontFeetY * scale));
     }
 
@@ -86,7 +90,7 @@ public sealed partial class OvenBakeHallScene
     {
         Analytics.ContentsPlaytimeEnd();
         Analytics.ContentsPlaytimeStart("lobby");
-        (_camInDecoModeValue, _roomSteppedBack) = (0, false);
+        (_camInDecoModeValue, _roomSteppedBack, _shopReach) = (0, false, 1);
         PlayIconParticle();
         setUI.SetBlockInput(true);
         if (IsPastSmallHall())
