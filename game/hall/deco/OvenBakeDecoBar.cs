@@ -15,6 +15,9 @@ public sealed class OvenBakeDecoBar : Component
     /// <summary>By variant.</summary>
     public OvenBakeDecoBarSticker[] stickerArr = [];
 
+    /// <summary>How far the tray reaches above the bottom of the view while it is up.</summary>
+    public float Reach => Owner.Require<SpriteRenderer>().LocalBounds.Max.Y - InDepth;
+
     private float _halfHeight, _inPosY, _outPosY;
     private bool _up;
     private Tween? _slide;

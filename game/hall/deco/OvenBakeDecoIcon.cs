@@ -5,7 +5,7 @@ namespace OvenBake_Scripts.ContentsSelect.Deco;
 /// <summary>The pictogram that floats over one kind of decoration. While it is chosen it is away, and its things glow.</summary>
 public sealed partial class OvenBakeDecoIcon : Component
 {
-    private const float ShownScale = 1.05f, ScaleSeconds = 0.5f, Glow = 0.2f, GlowSeconds = 1;
+    private const float ShownScale = 1.05f, ScaleSeconds = 0.5f, Glow = 0.2f, GlowSeconds = 1, FloatHeight = 0.1f;
 
     public required OvenBakeDecoManager decoManager;
     public required ERewardDecoKind rewardDecoKind;
@@ -21,6 +21,9 @@ public sealed partial class OvenBakeDecoIcon : Component
     private Tween? _floatingTween, _scaleTween;
 
     private IEnumerable<SpriteRenderer> Glowing => decoRendererArr.Concat(changeDecoRendererArr);
+
+    /// <summary>The highest that it reaches while shown, in the room's units.</summary>
+    public float Top { get; private set; }
 
     public Tween SetIconScaleEvent(bool scale)
     {
@@ -44,7 +47,8 @@ public sealed partial class OvenBakeDecoIcon : Component
         else if (_floatingTween is not null)
             _floatingTween.Play();
         else
-            _floatingTween = UISetter.TweenFloatingLocalMoveY(Owner, 0.1f, 2, isRandomDir: false).Delayed(Chance.Range(0, 0.5f));
+            _floatingTween = UISetter.TweenFloatingLocalMoveY(Owner, FloatHeight, 2, isRandomDir: false)
+                .Delayed(Chance.Range(0, 0.5f));
     }
 
     public void PlayEmission()
@@ -69,6 +73,8 @@ public sealed partial class OvenBakeDecoIcon : Component
 
     protected override void OnCreate()
     {
+        var picture = Owner.Require<SpriteRenderer>().Sprite!;
+        Top = Owner.LocalY + picture.Bounds.Max.Y * ShownScale + FloatHeight;
         iconInput.onPress += OnPressIcon;
         iconInput.onRelease += OnReleaseIcon;
     }

@@ -38,7 +38,8 @@ public sealed partial class OvenBakeHallScene
         if (_gameRealSize == ResolutionManager.Instance.GameRealSize)
             return;
         MeasureRange();
-        Eye.X = Math.Clamp(Eye.X, _bounceMinPosX - _camInDecoModeValue, _bounceMaxPosX + _camInDecoModeValue);
+        Eye.X = Math.Clamp(Eye.X, Reach(_bounceMinPosX - _camInDecoModeValue, -1), Reach(_bounceMaxPosX + _camInDecoModeValue, 1));
+        RefitRoom();
     }
 
     private void InitCamera()
@@ -73,17 +74,21 @@ public sealed partial class OvenBakeHallScene
         _prevMouseScreenPos = Pointer.Position;
         _targetCamPos = _targetCamPos with
         {
-            X = Math.Clamp(_targetCamPos.X + pulled, _minCamMoveX - _camInDecoModeValue, _maxCamMoveX + _camInDecoModeValue),
+            X = Math.Clamp(_targetCamPos.X + pulled, Reach(_minCamMoveX - _camInDecoModeValue, -1),
+                Reach(_maxCamMoveX + _camInDecoModeValue, 1)),
         };
         FollowTarget(_smoothCamSpeed);
     }
 
     private void OnReleaseHall(UserInput input)
     {
-        var rest = Math.Clamp(Eye.X, _bounceMinPosX - _camInDecoModeValue, _bounceMaxPosX + _camInDecoModeValue);
+        var rest = Math.Clamp(Eye.X, Reach(_bounceMinPosX - _camInDecoModeValue, -1), Reach(_bounceMaxPosX + _camInDecoModeValue, 1));
         if (rest != Eye.X)
             _spring = Eye.MoveXTo(rest, SpringSeconds).Eased(Ease.OutBack);
     }
+
+    /// <summary>A limit of the camera, brought in as far as the room has shrunk for the shop beyond its usual step back.</summary>
+    private float Reach(float x, int side) => (x + side * _gameRealSize.X) * _shopReach - side * _gameRealSize.X;
 
     private void FollowTarget(float speed) => Eye.X = float.Lerp(Eye.X, _targetCamPos.X, Math.Clamp(Clock.Delta * speed, 0, 1));
 

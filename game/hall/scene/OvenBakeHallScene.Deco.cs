@@ -8,11 +8,19 @@ public sealed partial class OvenBakeHallScene
 {
     private const float DecoSeconds = 0.5f, DecoScale = 0.85f, DecoLift = 0.15f, DecoCamX = 2, SmallHallCamX = 3;
 
+    /// <summary>Where the front row's feet and shadows end, and the gap that the pictograms leave under the view's top.</summary>
+    private const float FrontFeetY = HallFurniture.FrontRowY - 0.15f, ShopHeadroom = 0.1f;
+
     public required Atlas decoAtlas;
     public required OvenBakeDecoManager decoManager;
 
     /// <summary>Extra camera travel at both ends.</summary>
     private float _camInDecoModeValue;
+
+    private bool _roomSteppedBack;
+
+    /// <summary>How much of the camera's travel the shop's room leaves: less than all only when it is smaller than usual.</summary>
+    private float _shopReach = 1;
 
     public void EntranceDecoMode()
     {
@@ -28,7 +36,9 @@ public sealed partial class OvenBakeHallScene
         Tweens.KillAllOf(Eye);
         hallInput.Enabled = false;
         GlideCamera(DecoCamX).OnComplete(() => setUI.SetBlockInput(false));
-        ResizeRoom(DecoScale, DecoLift);
+        _roomSteppedBack = true;
+        var (scale, lift) = DecoFit();
+        ResizeRoom(scale, lift);
         decoManager.SetDecoIcon(true, () =>
         {
             hallInput.Enabled = true;
@@ -44,6 +54,30 @@ public sealed partial class OvenBakeHallScene
             table.CleanTableEvent(getCoin: false);
     }
 
+    /// <summary>
+    /// As small as the view's shape needs, and never larger than <see cref="DecoScale"/>: the front row stands on the sticker
+    /// bar and the highest pictogram stays under the top of the view. A wide view is short, so it shrinks the room more.
+    /// </summary>
+    private (float Scale, float Lift) DecoFit()
+    {
+        var (eyeY, halfHeight) = (Eye.Y, ResolutionManager.Instance.GameRealSize.Y);
+        var (barTop, viewTop) = (eyeY - halfHeight + decoManager.rewardDecoBar.Reach, eyeY + halfHeight - ShopHeadroom);
+        var shopTop = decoManager.decoIconArr.Max(icon => icon.Top);
+        var scale = Math.Min(DecoScale, (viewTop - barTop) / (shopTop - FrontFeetY));
+        _shopReach = scale / DecoScale;
+        return (scale, Math.Max(DecoLift, barTop - FrontFeetY * scale));
+    }
+
+    // The window may change its shape while the shop is open.
+    private void RefitRoom()
+    {
+        if (!_roomSteppedBack)
+            return;
+        Tweens.KillAllOf(hallInput.Owner);
+        var (scale, lift) = DecoFit();
+        (hallInput.Owner.LocalScale, hallInput.Owner.Y) = (Vec2.All(scale), lift);
+    }
+
     private Tween GlideCamera(float x) => Eye.MoveXTo(x, DecoSeconds).Linear();
 
     private Tween ResizeRoom(float scale, float y)
@@ -56,7 +90,7 @@ public sealed partial class OvenBakeHallScene
     {
         Analytics.ContentsPlaytimeEnd();
         Analytics.ContentsPlaytimeStart("lobby");
-        _camInDecoModeValue = 0;
+        (_camInDecoModeValue, _roomSteppedBack, _shopReach) = (0, false, 1);
         PlayIconParticle();
         setUI.SetBlockInput(true);
         if (IsPastSmallHall())

@@ -165,6 +165,37 @@ public sealed class DecoTests : IDisposable
         }
     }
 
+    // At each shape, and after a change of shape while the bar is up.
+    [Fact]
+    public void While_the_child_chooses_the_front_row_stands_clear_of_the_bar_and_every_pictogram_stays_in_view()
+    {
+        var shopper = DecoTours.Open(_player, coins: 0, level: 2);
+        var shapes = WindowShapes.All;
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            _player.Resize(shapes[i].Width, shapes[i].Height);
+            shopper.Enter();
+            shopper.Browse(Pot);
+            AssertRoomClearOfTheBar();
+            var next = shapes[(i + 1) % shapes.Count];
+            _player.Resize(next.Width, next.Height);
+            _player.Step(2);
+            AssertRoomClearOfTheBar();
+            shopper.Leave();
+        }
+    }
+
+    private static void AssertRoomClearOfTheBar()
+    {
+        var (view, barTop) = (Hall.hallCamera.View, Shop.rewardDecoBar.Owner.Require<Renderer>().Bounds.Max.Y);
+        var frontRow = Pictogram(Chair).decoRendererArr.Concat(Pictogram(Table).decoRendererArr)
+            .Where(thing => thing.Owner.IsActive && thing.Bounds.Overlaps(view) && thing.Bounds.Center.Y < view.Center.Y);
+        Assert.NotEmpty(frontRow);
+        Assert.All(frontRow, thing => Assert.True(thing.Bounds.Min.Y >= barTop - 0.05f, $"{thing.Owner.Path} under the bar"));
+        Assert.All(Shop.decoIconArr, icon =>
+            Assert.True(icon.Owner.Require<Renderer>().Bounds.Max.Y <= view.Max.Y, $"{icon.Owner.Path} above the view"));
+    }
+
     private static void AssertShown(ERewardDecoKind kind, int variant)
     {
         var things = Pictogram(kind).decoRendererArr;

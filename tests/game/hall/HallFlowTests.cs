@@ -132,8 +132,9 @@ public sealed class HallFlowTests : IDisposable
             _player.Press(Aim.AtPixel((width / 2f, height - 10)));
             _player.MoveTo(Aim.AtPixel((pull, height - 10)), seconds: 2);
             Assert.True(wall.Bounds.Contains(camera.View.Min) && wall.Bounds.Contains(camera.View.Max));
-            Assert.True(MathF.Min(Hall.kitchenBack.Bounds.Max.X, Hall.kitchenFront.Bounds.Max.X) > camera.View.Max.X);
-            Assert.True(pull > 0 || camera.View.Max.X > 15.5f);
+            var kitchenEnd = MathF.Min(Hall.kitchenBack.Bounds.Max.X, Hall.kitchenFront.Bounds.Max.X);
+            Assert.True(kitchenEnd > camera.View.Max.X);
+            Assert.True(pull > 0 || kitchenEnd - camera.View.Max.X < 1.5f, $"the view stops {kitchenEnd - camera.View.Max.X} short");
             _player.Release();
         }
     }
