@@ -71,7 +71,7 @@ public static class CustomerLayout
     }
 
     private static SceneObject Bubble(SceneObject presence, Sprite sprite) =>
-        presence.Child("Bubble", HallFurniture.BubbleAt).Scaled(0).Above(HallOrder.SeatBubble).Sprite(sprite, HallOrder.Bubble)
+        presence.Child("Bubble", HallFurniture.BubbleAt).Scaled(0).Above(HallOrder.Bubble).Sprite(sprite, HallOrder.Bubble)
             .CircleCollider(0.75f);
 
     private static SceneObject Check(SceneObject bubble)

@@ -7,12 +7,6 @@ public static class HallOrder
     public const int KitchenBack = -70, Cook = -60, KitchenFront = -55, OnCounter = -52, Pot = -45;
     public const int BackRow = -30, Chef = -13, Dish = -12, FrontRow = -10;
 
-    /// <summary>
-    /// A seated customer's bubble floats just in front of the back row, so that nobody who walks along the aisle behind
-    /// a front-row customer has their face covered. The orders inside it, from <see cref="Bubble"/>, still give it the tap.
-    /// </summary>
-    public const int SeatBubble = -28;
-
     /// <summary>Inside a row, behind its customers.</summary>
     public const int Table = -24, Chair = -22, Dirt = -18;
 
