@@ -39,14 +39,18 @@ public sealed class DataFolder(string path, Disk? disk = null)
     }
 
     /// <summary>Writes a file from any thread. Returns what went wrong, or null.</summary>
-    internal string? TryWrite(string name, ReadOnlySpan<byte> contents, bool waitForDevice)
+    /// <param name="duringPlay">For a save within a frame: the old file is deleted later by a worker.</param>
+    internal string? TryWrite(string name, ReadOnlySpan<byte> contents, bool waitForDevice, bool duringPlay = false)
     {
         var target = PathOf(name);
         var temporary = target + ".tmp";
         try
         {
             _disk.Write(temporary, contents, waitForDevice);
-            _disk.Replace(temporary, target);
+            if (duringPlay)
+                _disk.Replace(temporary, target);
+            else
+                _disk.Move(temporary, target);
             return null;
         }
         catch (Exception exception) when (Disk.Refused(exception))

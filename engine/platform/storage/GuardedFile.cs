@@ -46,7 +46,7 @@ internal sealed class GuardedFile(DataFolder folder, string name, Action<SaveTro
         _damagedInPlace = _damagedInPlace && !folder.SetAside(name, quietly: true);
         var refusal = _damagedInPlace
             ? $"Could not write {name}: the damaged file is in the way"
-            : folder.TryWrite(name, contents, waitForDevice: false);
+            : folder.TryWrite(name, contents, waitForDevice: false, duringPlay: true);
         if (refusal != null && !_failing)
             Report(SaveTrouble.CannotSave, refusal);
         _failing = refusal != null;
