@@ -6,6 +6,7 @@ namespace Varnik.Module.Samples;
 public sealed partial class LogView : Component
 {
     private const int LongestLine = 150;
+    private const string Ellipsis = "…";
 
     public required Label[] rows;
 
@@ -31,5 +32,22 @@ public sealed partial class LogView : Component
         var line = TagsAndSpace.Replace(message, " ").Trim();
         rows[^1].Text = line.Length > LongestLine ? line[..LongestLine] : line;
         rows[^1].Color = level == LogLevel.Info ? DemoKit.Cream : Color.Hex("#FFCF3D");
+        Shorten(rows[^1]);
+    }
+
+    /// <summary>A line that is wider than its row ends in an ellipsis, rather than in half a letter.</summary>
+    private static void Shorten(Label row)
+    {
+        var (line, room) = (row.Text, row.Owner.Rect().OwnSize.X);
+        if (row.PreferredWidth <= room)
+            return;
+        var (fits, fails) = (0, line.Length);
+        while (fails - fits > 1)
+        {
+            var middle = (fits + fails) / 2;
+            row.Text = line[..middle].TrimEnd() + Ellipsis;
+            (fits, fails) = row.PreferredWidth <= room ? (middle, fails) : (fits, middle);
+        }
+        row.Text = line[..fits].TrimEnd() + Ellipsis;
     }
 }

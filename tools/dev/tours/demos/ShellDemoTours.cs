@@ -24,6 +24,11 @@ public static class ShellDemoTours
         player.Open(ShellDemos.Server);
         player.WaitUntil(() => player.Logged.Any(line => line.Message == "true"));
         player.TapForLog(player.Find("Page through the apps"), "@: 1");
+
+        // The request's line is too long for the strip, and must be shortened where a letter ends.
+        var rows = player.Find<LogView>().rows;
+        player.Expect(() => rows.Any(row => row.Text.EndsWith('…'))
+            && rows.All(row => row.PreferredWidth <= row.Owner.Rect().OwnSize.X));
         player.Moment("page");
     }
 
