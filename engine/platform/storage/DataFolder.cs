@@ -39,7 +39,7 @@ public sealed class DataFolder(string path, Disk? disk = null)
     }
 
     /// <summary>Writes a file from any thread. Returns what went wrong, or null.</summary>
-    /// <param name="duringPlay">For a save within a frame: the old file is deleted later by a worker.</param>
+    /// <param name="duringPlay">For a save within a frame: the old contents stay behind under the temporary name.</param>
     internal string? TryWrite(string name, ReadOnlySpan<byte> contents, bool waitForDevice, bool duringPlay = false)
     {
         var target = PathOf(name);
@@ -58,9 +58,6 @@ public sealed class DataFolder(string path, Disk? disk = null)
             return $"Could not write {name}: {exception.Message}";
         }
     }
-
-    /// <summary>Deletes the old copies of a file that a killed game left for its worker to delete.</summary>
-    internal void Sweep(string name) => Disk.SweepOld(PathOf(name));
 
     /// <summary>Moves a damaged file to a name that nothing has yet, where somebody may still rescue its contents.</summary>
     internal bool SetAside(string name, bool quietly = false)

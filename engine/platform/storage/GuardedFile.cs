@@ -17,8 +17,6 @@ internal sealed class GuardedFile(DataFolder folder, string name, Action<SaveTro
     /// <summary>What <paramref name="parse"/> makes of the file or else of its copy; it returns null for damaged text.</summary>
     public T? Read<T>(Func<string, T?> parse) where T : class
     {
-        folder.Sweep(name);
-        folder.Sweep(_copyName);
         if (folder.ReadText(name) is { } text && parse(text) is { } contents)
             return contents;
         var damaged = folder.Exists(name);

@@ -50,19 +50,16 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void EachSaveReplacesTheLastAndWhatAKilledGameLeftIsSweptAway()
+    public void EachSaveReplacesTheLastWhetherItGrowsOrShrinks()
     {
-        using (var store = Open())
-            for (var coins = 1; coins <= 3; coins++)
-            {
-                store.Set("coins", coins);
-                store.Save();
-                Assert.Equal(coins, Open().GetInt("coins"));
-            }
-        File.WriteAllText(MainFile + ".old", "{ \"coins\": 1 }");
-
-        Assert.Equal(3, Open().GetInt("coins"));
-        Assert.False(File.Exists(MainFile + ".old"));
+        using var store = Open();
+        foreach (var (key, text) in new[] { ("name", "Nilo and Rufa"), ("name", "R"), ("city", "Seoul"), ("name", "") })
+        {
+            store.Set(key, text);
+            store.Save();
+            using var again = Open();
+            Assert.Equal(text, again.GetString(key, "none"));
+        }
     }
 
     [Theory]
