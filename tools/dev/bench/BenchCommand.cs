@@ -45,7 +45,7 @@ public static class BenchCommand
             var speed = TourMeter.HeadlessSpeed(tour);
             var meter = TourMeter.InWindow(tour, frames);
             var reference = meter.Reference.Median;
-            scenes.Add(tour.Name,
+            scenes.Add(tour.IsOfTheGame ? tour.Name : $"({tour.Name})", binding: tour.IsOfTheGame,
                 reference, meter.Frame.Median, meter.Frame.Median / reference, meter.Frame.Percentile99 / reference,
                 meter.Logic.Percentile99, meter.Bytes.Median, meter.DrawCalls.Median,
                 meter.LongestLoad / 1000, meter.Megabytes, speed);

@@ -21,10 +21,13 @@ public sealed class BudgetTable
 
     public bool IsWithinBudget { get; private set; } = true;
 
-    public void Add(string name, params double[] figures) => Print(name, _columns.Zip(figures, (column, figure) =>
+    public void Add(string name, params double[] figures) => Add(name, binding: true, figures);
+
+    /// <param name="binding">Whether a figure beyond its budget fails the table; it is marked either way.</param>
+    public void Add(string name, bool binding, params double[] figures) => Print(name, _columns.Zip(figures, (column, figure) =>
     {
         var beyond = figure > column.AtMost || figure < column.AtLeast;
-        IsWithinBudget &= !beyond;
+        IsWithinBudget &= !(beyond && binding);
         return figure.ToString(column.Format, CultureInfo.InvariantCulture) + (beyond ? "!" : " ");
     }));
 

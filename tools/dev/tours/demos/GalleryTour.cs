@@ -2,7 +2,8 @@ namespace OvenBake.Dev;
 
 public static class GalleryTour
 {
-    public static Tour Tour { get; } = new("gallery", Play) { BusiestMoment = "running" };
+    /// <summary>Every feature at once is more than any scene of the game draws, so its figures only show the trend.</summary>
+    public static Tour Tour { get; } = new("gallery", Play) { BusiestMoment = "running", IsOfTheGame = false };
 
     private static void Play(Player player)
     {
