@@ -12,10 +12,8 @@ internal static partial class NameSwap
         && NativeLibrary.TryGetExport(libc, "renameat2", out _);
 
     /// <summary>False when this system cannot, or either file is missing; then nothing has changed.</summary>
-    public static bool TrySwap(string first, string second)
-    {
-        return s_supported && RenameAt2(CurrentFolder, first, CurrentFolder, second, Exchange) == 0;
-    }
+    public static bool TrySwap(string first, string second) =>
+        s_supported && RenameAt2(CurrentFolder, first, CurrentFolder, second, Exchange) == 0;
 
     [LibraryImport("libc.so.6", EntryPoint = "renameat2", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int RenameAt2(int fromFolder, string from, int toFolder, string to, uint flags);
