@@ -38,7 +38,7 @@ public sealed partial class OvenBakeHallScene
         if (_gameRealSize == ResolutionManager.Instance.GameRealSize)
             return;
         MeasureRange();
-        Eye.X = Math.Clamp(Eye.X, Reach(_bounceMinPosX - _camInDecoModeValue, -1), Reach(_bounceMaxPosX + _camInDecoModeValue, 1));
+        Eye.X = InShopRange(Eye.X, _bounceMinPosX, _bounceMaxPosX);
         RefitRoom();
     }
 
@@ -74,20 +74,25 @@ public sealed partial class OvenBakeHallScene
         _prevMouseScreenPos = Pointer.Position;
         _targetCamPos = _targetCamPos with
         {
-            X = Math.Clamp(_targetCamPos.X + pulled, Reach(_minCamMoveX - _camInDecoModeValue, -1),
-                Reach(_maxCamMoveX + _camInDecoModeValue, 1)),
+            X = InShopRange(_targetCamPos.X + pulled, _minCamMoveX, _maxCamMoveX),
         };
         FollowTarget(_smoothCamSpeed);
     }
 
     private void OnReleaseHall(UserInput input)
     {
-        var rest = Math.Clamp(Eye.X, Reach(_bounceMinPosX - _camInDecoModeValue, -1), Reach(_bounceMaxPosX + _camInDecoModeValue, 1));
+        var rest = InShopRange(Eye.X, _bounceMinPosX, _bounceMaxPosX);
         if (rest != Eye.X)
             _spring = Eye.MoveXTo(rest, SpringSeconds).Eased(Ease.OutBack);
     }
 
-    /// <summary>A limit of the camera, brought in as far as the room has shrunk for the shop beyond its usual step back.</summary>
+    /// <summary>
+    /// Within a range of the camera, widened for the shop and brought in again as far as the shop's room has shrunk beyond its
+    /// usual step back.
+    /// </summary>
+    private float InShopRange(float x, float min, float max) => Math.Clamp(x, Reach(min - _camInDecoModeValue, -1),
+        Reach(max + _camInDecoModeValue, 1));
+
     private float Reach(float x, int side) => (x + side * _gameRealSize.X) * _shopReach - side * _gameRealSize.X;
 
     private void FollowTarget(float speed) => Eye.X = float.Lerp(Eye.X, _targetCamPos.X, Math.Clamp(Clock.Delta * speed, 0, 1));
