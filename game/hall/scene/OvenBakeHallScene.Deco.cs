@@ -19,7 +19,7 @@ public sealed partial class OvenBakeHallScene
 
     private bool _roomSteppedBack;
 
-    /// <summary>How much of the camera's travel the shop's room leaves: less than all only when it is smaller than usual.</summary>
+    /// <summary>How much of the camera's travel the shop's room leaves: less than all only when it is smaller.</summary>
     private float _shopReach = 1;
 
     public void EntranceDecoMode()

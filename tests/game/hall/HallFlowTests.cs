@@ -134,7 +134,8 @@ public sealed class HallFlowTests : IDisposable
             Assert.True(wall.Bounds.Contains(camera.View.Min) && wall.Bounds.Contains(camera.View.Max));
             var kitchenEnd = MathF.Min(Hall.kitchenBack.Bounds.Max.X, Hall.kitchenFront.Bounds.Max.X);
             Assert.True(kitchenEnd > camera.View.Max.X);
-            Assert.True(pull > 0 || kitchenEnd - camera.View.Max.X < 1.5f, $"the view stops {kitchenEnd - camera.View.Max.X} short");
+            var gap = kitchenEnd - camera.View.Max.X;
+            Assert.True(pull > 0 || gap < 1.5f, $"the view stops {gap} short");
             _player.Release();
         }
     }

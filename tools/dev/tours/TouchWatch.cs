@@ -102,7 +102,9 @@ public sealed class TouchWatch
         touch.Object.Position != touch.Place
         || _made.Any(tween => IsKin(tween.Target, touch.Object))
         || _playingBefore.Any(before => IsKin(before.Key, touch.Object) && !before.Value.SequenceEqual(Playing(before.Key)))
-        || Scenes.FindAll<Renderer>().Any(renderer => renderer.IsLive && renderer.Color.A > 0 && !_shownBefore.Contains(renderer));
+        || Scenes.FindAll<Renderer>().Any(IsNewlyShown);
+
+    private bool IsNewlyShown(Renderer renderer) => renderer.IsLive && renderer.Color.A > 0 && !_shownBefore.Contains(renderer);
 
     private static TrackEntry?[] Playing(Rig rig) => [.. Enumerable.Range(0, Tracks).Select(rig.Current)];
 

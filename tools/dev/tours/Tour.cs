@@ -9,6 +9,6 @@ public sealed record Tour(string Name, Action<Player> Play)
     /// <summary>The moment from which <c>./dev bench</c> measures, while the tour plays on.</summary>
     public string? BusiestMoment { get; init; }
 
-    /// <summary>False for a tour of the tools' own scenes, which the bench measures for comparison but holds to no budget.</summary>
+    /// <summary>False for a tour of the tools' own scenes, which the bench measures but holds to no budget.</summary>
     public bool IsOfTheGame { get; init; } = true;
 }
