@@ -12,10 +12,17 @@ public sealed class ClearPopUp : IngamePopUp
     public required SceneObject[] starOnArr;
     public required SceneLoader sceneLoader;
 
+    /// <summary>
+    /// Closes every other way out of the scene. The dirt point and the invitation are saved at once and the hall's reward
+    /// only when the stars begin, so leaving in between would hand over a part.
+    /// </summary>
+    public Action? closeWaysOut;
+
     private static OvenBakeGameData Data => OvenBakeGameData.Instance;
 
     public void OnClearPopUp(int getCoinNum, bool addFoodTruckCount)
     {
+        closeWaysOut?.Invoke();
         Data.AddDirtyEventCount();
         if (addFoodTruckCount && Data.GetCurrLevel() > 0)
             Data.AddFoodTruckEventCount();

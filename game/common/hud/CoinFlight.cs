@@ -27,14 +27,11 @@ public static class CoinFlight
         return coin.MoveLocalYTo(0, Seconds).Eased(Ease.InQuad).OnComplete(coin.Destroy);
     }
 
-    /// <summary>The same, and the coin is added to the balance as it arrives.</summary>
+    /// <summary>The same, and the coin is paid as it sets off; the counter's number takes it as it arrives.</summary>
     public static void PayIn(SceneObject coin)
     {
         var counter = Counter;
-        FlyIn(coin).OnComplete(() =>
-        {
-            UISetter.Ggulung(counter.coinSpawnPoint.Parent!);
-            counter.UpdateHeartWithCountingAnim(1, 0);
-        });
+        var flight = FlyIn(coin).OnComplete(() => UISetter.Ggulung(counter.coinSpawnPoint.Parent!));
+        counter.PayOnArrival(flight);
     }
 }

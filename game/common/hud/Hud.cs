@@ -13,6 +13,8 @@ public sealed class Hud
 
     public static readonly Vec2 BackButtonAt = (68, -66);
 
+    private readonly List<SceneObject> _backButtons = [];
+
     /// <param name="cover">What covers the screen when the scene is left through <see cref="Loader"/>.</param>
     public Hud(SceneObject scene, ScreenEffectType cover = ScreenEffectType.LoadingAnimation)
     {
@@ -38,13 +40,16 @@ public sealed class Hud
 
     /// <summary>Leaves for another scene, as does the back key; neither works while the input is blocked.</summary>
     /// <param name="aboveBlocker">For a scene that may be left even then.</param>
-    public CustomUIButton BackButton(string to = OvenBakeGameData.ContentSelect, bool aboveBlocker = false) =>
-        (aboveBlocker ? Canvas : Controls).Element("Back", BackButtonAt).Anchored(Anchor.TopLeft)
-        .PictureButton(Art.Atlas("ui")["button_back"], () =>
+    public CustomUIButton BackButton(string to = OvenBakeGameData.ContentSelect, bool aboveBlocker = false)
+    {
+        var back = (aboveBlocker ? Canvas : Controls).Element("Back", BackButtonAt).Anchored(Anchor.TopLeft);
+        _backButtons.Add(back);
+        return back.PictureButton(Art.Atlas("ui")["button_back"], () =>
         {
             if (aboveBlocker || !SetUI.blockInput.IsActive)
                 Loader.LoadScene(to);
         }).OnBackKey();
+    }
 
     /// <summary>For a scene that earns no coins: it takes the coin counter's corner.</summary>
     public CustomUIButton SkipButton(Action skip)
@@ -58,7 +63,13 @@ public sealed class Hud
     public SpriteRenderer CountdownDisplay() => Canvas.Child("Countdown").Scaled(0).Add<SpriteRenderer>();
 
     /// <param name="counted">What the number counts, if not coins.</param>
-    public ClearPopUp ResultPopup(Sprite? counted = null) => ResultLayout.Build(Canvas, Loader, counted ?? Common["coin"]);
+    /// <remarks>Once it shows, the scene has no back button: the result leads back by itself, with all that it hands over.</remarks>
+    public ClearPopUp ResultPopup(Sprite? counted = null)
+    {
+        var result = ResultLayout.Build(Canvas, Loader, counted ?? Common["coin"]);
+        result.closeWaysOut = () => _backButtons.ForEach(back => back.SetActive(false));
+        return result;
+    }
 
     private static SceneObject Blocker(SceneObject canvas) =>
         canvas.Element("Blocker").Stretched().Image(Palette.Dusk.WithAlpha(0)).Hidden();

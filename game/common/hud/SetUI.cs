@@ -18,6 +18,9 @@ public class SetUI : Component
 
     private StepSequence? _counting;
 
+    // Coins that are paid and saved, and that the number shows only when they reach it.
+    private int _onTheWay;
+
     private static OvenBakeGameData Data => OvenBakeGameData.Instance;
 
     public void SetBlockInput(bool on) => blockInput.SetActive(on);
@@ -42,6 +45,28 @@ public class SetUI : Component
 
     public void IncreaseHeartCount(int value, float duration) => UpdateHeartWithCountingAnim(value, duration);
 
+    /// <summary>
+    /// Pays one coin that is on its way here: it is saved at once, so that no change of scene can lose it, and the number
+    /// takes it when the flight ends, however that ends.
+    /// </summary>
+    public void PayOnArrival(Tween flight)
+    {
+        Data.coinScore = Added(Data.GetCoinScore(), 1);
+        Data.SaveCoinScore();
+        _onTheWay++;
+        var arrived = false;
+        flight.OnComplete(Arrive).OnKill(Arrive);
+
+        void Arrive()
+        {
+            if (arrived)
+                return;
+            (arrived, _onTheWay) = (true, _onTheWay - 1);
+            _counting?.Stop();
+            UpdateHeartCount(Data.GetCoinScore());
+        }
+    }
+
     /// <summary>Counts the number down to nothing, leaving the balance as it is.</summary>
     public void PlayHeartConvertEvent(SceneObject? targetPoint, float duration, Action? endCallback) =>
         Run(CDecrementScore(duration, endCallback));
@@ -52,9 +77,9 @@ public class SetUI : Component
     {
         // From the store, not the cache: a coin may arrive before this counter's first frame has filled the cache.
         var start = Data.GetCoinScore();
-        Data.coinScore = start + value;
+        Data.coinScore = Added(start, value);
         Data.SaveCoinScore();
-        yield return Counting.From(start, start + value, duration, UpdateHeartCount);
+        yield return Counting.From(start, Data.coinScore, duration, UpdateHeartCount);
     }
 
     protected Steps CDecrementScore(float duration, Action? endCallback)
@@ -85,5 +110,12 @@ public class SetUI : Component
         jump.Linear().OnComplete(coin.Destroy).OnComplete(endMoveCallback);
     }
 
-    private void UpdateHeartCount(int value) => coinScore.Text = value > MostShown ? $"{MostShown}+" : $"{value}";
+    /// <summary>A balance at either end of the numbers stays there rather than wrapping round.</summary>
+    private static int Added(int balance, int value) => (int)Math.Clamp((long)balance + value, int.MinValue, int.MaxValue);
+
+    private void UpdateHeartCount(int value)
+    {
+        var shown = (long)value - _onTheWay;
+        coinScore.Text = shown > MostShown ? $"{MostShown}+" : $"{shown}";
+    }
 }

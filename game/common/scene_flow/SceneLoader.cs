@@ -12,8 +12,17 @@ public sealed class SceneLoader : Component
     public bool progressRight = true;
     public Atlas commonAtlas = Art.Atlas("common");
 
+    /// <summary>Set when the scene has a change of its own to come, which no way out may forestall.</summary>
+    public bool isHeld;
+
+    /// <summary>A change that this loader started has been accepted, and the scene is on its way out.</summary>
+    public bool IsLeaving { get; private set; }
+
     public void LoadScene(string sceneName)
     {
+        if (isHeld)
+            return;
+        IsLeaving |= !SceneLoad.Instance.IsChanging;
         AnalyticsManager.Instance.ContentsPlaytimeEnd();
         var background = transitionType == ScreenEffectType.LoadingAnimation
             ? commonAtlas[sceneName == OvenBakeGameData.ContentSelect ? "back_0" : "back_1"]

@@ -15,13 +15,18 @@ public sealed partial class OvenBakeHallScene
 
     public void FillGauge(int value)
     {
-        if (Data.GetCurrLevel() == OvenBakeGameData.MaxLevel)
+        // Under the cover of its way out the hall still runs, but it could no longer show a level-up.
+        if (Data.GetCurrLevel() == OvenBakeGameData.MaxLevel || sceneLoader.IsLeaving)
             return;
         Sounds.Play("con_1_gauge_up_01");
         var wasFull = widthGauge.gaugeFull;
         widthGauge.FillGauge(value, OnGaugeFilled);
-        if (!wasFull && widthGauge.gaugeFull)
-            Data.SetCurrLevel(Level + 1);
+        if (wasFull || !widthGauge.gaugeFull)
+            return;
+        Data.SetCurrLevel(Level + 1);
+
+        // Every way out of the hall goes through this loader; the cutscene does not.
+        sceneLoader.isHeld = true;
     }
 
     private static void OnGaugeFilled(bool isFull)

@@ -29,11 +29,12 @@ public sealed class WholeGameTour
     private readonly Waiter _waiter;
     private readonly NarrationWatch _narrations;
     private readonly TouchWatch _touches;
+    private readonly CoinWatch _coins;
     private readonly HashSet<int> _foods = [], _maps = [], _cleanings = [], _levelUps = [];
     private int _trucks, _guests, _restarts, _rounds;
 
     private WholeGameTour(Player player) =>
-        (_player, _waiter, _narrations, _touches) = (player, new(player), new(player), new(player));
+        (_player, _waiter, _narrations, _touches, _coins) = (player, new(player), new(player), new(player), new(player));
 
     public static Tour Tour { get; } = new("whole-game", player => new WholeGameTour(player).Play());
 
@@ -55,6 +56,7 @@ public sealed class WholeGameTour
             throw new PlayFailure($"A restart lost: {string.Join(", ", Missing())}.");
         _narrations.FailOnOverlaps();
         _touches.FailOnUnanswered();
+        _coins.FailOnMiscount();
     }
 
     private IEnumerable<string> Missing()
@@ -111,6 +113,7 @@ public sealed class WholeGameTour
         _player.Restart();
         _narrations.Attach();
         _touches.Attach();
+        _coins.Attach();
         Start();
         if (Progress() != before)
             throw new PlayFailure($"A restart turned {before} into {Progress()}.");

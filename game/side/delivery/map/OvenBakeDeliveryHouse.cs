@@ -51,11 +51,7 @@ public sealed class OvenBakeDeliveryHouse : Component, IContactListener
             Sounds.Play("delivery_1_coin");
             coinParticle.Make(coinSpawnPoint);
             var coin = getCoinPref.Make(coinSpawnPoint);
-            coin.MoveLocalYTo(coin.LocalY + 1, 0.25f).Linear().OnComplete(() =>
-            {
-                scene.setUI.UpdateHeartWithCountingAnim(1, 0);
-                coin.Destroy();
-            });
+            scene.setUI.PayOnArrival(coin.MoveLocalYTo(coin.LocalY + 1, 0.25f).Linear().OnComplete(coin.Destroy));
             yield return Wait.Seconds(1f / scene.CoinsPerHouse);
         }
     }

@@ -28,9 +28,16 @@ public sealed class DeliveryPlayer(Player player)
         return this;
     }
 
-    /// <summary>From any state to the result popup.</summary>
+    /// <summary>From any state to the result popup, and a look at it.</summary>
     /// <param name="wantsToJump">Another way of playing, asked whenever he could jump.</param>
     public void PlayToResult(Func<bool>? wantsToJump = null)
+    {
+        PlayUntilResult(wantsToJump);
+        See("result", after: 2);
+    }
+
+    /// <inheritdoc cref="PlayToResult"/>
+    public void PlayUntilResult(Func<bool>? wantsToJump = null)
     {
         var patience = Clock.Elapsed + 300;
         while (!IsOver)
@@ -52,7 +59,6 @@ public sealed class DeliveryPlayer(Player player)
                 player.Step();
             LookAround();
         }
-        See("result", after: 2);
     }
 
     /// <summary>Whether a good moment to jump at an obstacle, or up to a platform, is now.</summary>
