@@ -47,8 +47,8 @@ public sealed class SoundCheck(SoundStudio studio)
             if (uses.TryGetValue(file, out var use))
             {
                 var wave = Ogg.Read(file);
-                fault = Judge(wave, use.Channel, use.Seamless);
                 heard[file] = Hear(wave);
+                fault = Judge(wave, use.Channel, use.Seamless, heard[file]);
             }
             if (fault is not null) faults.Enqueue($"{Path.GetRelativePath(studio.Assets, file)} {fault}");
         });
@@ -64,13 +64,14 @@ public sealed class SoundCheck(SoundStudio studio)
         new(Loudness.Of(wave) + Loudness.Spread(wave), Loudness.Loudest(wave) + Loudness.Spread(wave));
 
     /// <summary>What is wrong with a clip, or null.</summary>
-    public static string? Judge(Wave wave, ESoundType channel, bool seamless)
+    public static string? Judge(Wave wave, ESoundType channel, bool seamless, Heard? heard = null)
     {
         var peak = wave.Peak;
         if (peak < SilentPeak) return "is silent";
         if (peak > ClippedPeak) return "is clipped";
 
-        var (heard, (_, loudest), (over, under)) = (Hear(wave), Levels.Target(channel, seamless), Levels.Leeway(channel));
+        heard ??= Hear(wave);
+        var ((_, loudest), (over, under)) = (Levels.Target(channel, seamless), Levels.Leeway(channel));
         var off = channel == ESoundType.Narration ? heard.Level - Levels.Narration : heard.Loudest - loudest;
         if (off > over || off < -under) return $"is {off:+0.0;-0.0} dB off the level of its channel";
         if (seamless) return ClicksAtSeam(wave) ? "clicks where it loops" : null;
@@ -92,17 +93,21 @@ public sealed class SoundCheck(SoundStudio studio)
         List<Heard> Of(params ESoundType[] channels) =>
             [.. played.Where(row => channels.Contains(row.Row.type)).SelectMany(row => row.Clips)];
         var (narration, music) = (Of(ESoundType.Narration), Of(ESoundType.Bgm));
+        var voice = narration.Count > 0 ? narration.Min(clip => clip.Level) : float.PositiveInfinity;
+        var (tune, tuneLoudest) = music.Count > 0
+            ? (music.Max(clip => clip.Level), music.Max(clip => clip.Loudest))
+            : (float.NegativeInfinity, float.NegativeInfinity);
         foreach (var (row, clips) in played.Where(row => row.Row.type is ESoundType.Effect or ESoundType.UI))
         {
-            var (level, loudest) = (clips.Min(clip => clip.Level), clips.Max(clip => clip.Loudest));
-            if (narration.Count > 0 && narration.Min(clip => clip.Level) is var voice && loudest > voice - Levels.Margin)
+            // The loudest of a row's clips must stay under the narration, and the quietest over the music.
+            var (level, loudest, softest) =
+                (clips.Min(clip => clip.Level), clips.Max(clip => clip.Loudest), clips.Min(clip => clip.Loudest));
+            if (loudest > voice - Levels.Margin)
                 yield return $"'{row.key}' at its loudest ({loudest:0.0} LUFS) is not {Levels.Margin} dB under the narration " +
                     $"({voice:0.0})";
-            if (music.Count == 0) continue;
-            var (tune, tuneLoudest) = (music.Max(clip => clip.Level), music.Max(clip => clip.Loudest));
-            if (clips.Min(clip => clip.Loudest) < tuneLoudest + Levels.Margin || level < tune + Levels.Margin)
-                yield return $"'{row.key}' ({level:0.0} LUFS, at its loudest {clips.Min(clip => clip.Loudest):0.0}) is not " +
-                    $"{Levels.Margin} dB over the music ({tune:0.0}, at its loudest {tuneLoudest:0.0})";
+            if (softest < tuneLoudest + Levels.Margin || level < tune + Levels.Margin)
+                yield return $"'{row.key}' ({level:0.0} LUFS, at its loudest {softest:0.0}) is not {Levels.Margin} dB over " +
+                    $"the music ({tune:0.0}, at its loudest {tuneLoudest:0.0})";
         }
     }
 
