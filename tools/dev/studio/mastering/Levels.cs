@@ -17,7 +17,7 @@ public static class Levels
     /// <summary>The loudest moment of an effect at full volume, of one that drones on, and of a tune.</summary>
     public const float Effect = -18, Loop = -19, Music = -27;
 
-    /// <summary>The level and the loudest moment that a clip is mastered to.</summary>
+    /// <summary>The level and the loudest moment that a clip is mastered to, whichever it reaches first; 0 is no bound.</summary>
     public static (float Level, float Loudest) Target(ESoundType channel, bool seamless) => channel switch
     {
         ESoundType.Narration => (Narration, 0),
