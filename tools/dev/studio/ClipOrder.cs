@@ -11,7 +11,7 @@ public sealed record ClipOrder(string File, Cue Cue, string Source, Func<Wave> R
     /// Raise it when the studio's own code changes how things sound: every clip is then made again. A channel's level is in
     /// the stamp already.
     /// </summary>
-    private const int StudioVersion = 2;
+    private const int StudioVersion = 3;
 
     public string Stamp => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(
         $"{StudioVersion} {Cue.Channel} {Cue.IsSeamless} {Levels.Target(Cue.Channel, Cue.IsSeamless)} {Source}")))
@@ -23,7 +23,7 @@ public sealed record ClipOrder(string File, Cue Cue, string Source, Func<Wave> R
     public void Make() => Ogg.Write(
         File, Master(Render(), Cue.Channel, Cue.IsSeamless), quality: Cue.Channel == ESoundType.Narration ? 1 : 2, Stamp);
 
-    /// <summary>Levels a clip for its channel; one that does not loop gets silence at both ends.</summary>
+    /// <summary>Levels a clip for its channel; one that does not loop gets a moment of silence before it.</summary>
     public static Wave Master(Wave wave, ESoundType channel, bool seamless)
     {
         var (level, loudest) = Levels.Target(channel, seamless);

@@ -57,13 +57,13 @@ public sealed class Wave(float[] samples, int channels = 1, int rate = Wave.Stud
     }
 
     /// <summary>
-    /// Puts a moment of silence at both ends. The encoder smears a sound's first and last milliseconds a little way out,
-    /// and this is where that falls, so that the clip starts and ends at silence and nothing of the sound is faded away.
+    /// Puts a moment of silence before the sound. The encoder smears a sudden start a little way back, and this is where
+    /// that falls, so that the clip starts at silence and nothing of its attack is faded away. The end is faded already.
     /// </summary>
     public void Pad()
     {
         var margin = At(0.01);
-        var padded = new float[Samples.Length + 2 * margin];
+        var padded = new float[Samples.Length + margin];
         Samples.CopyTo(padded, margin);
         Samples = padded;
     }
