@@ -8,7 +8,7 @@ namespace OvenBake.Engine;
 /// </summary>
 internal sealed class Playback(AudioClip clip)
 {
-    /// <summary>A change of volume, a pause and a stop all take this long, so that none of them clicks.</summary>
+    /// <summary>A change of volume, a pause, a stop and a loop's start all take this long, so that none of them clicks.</summary>
     private const float RampSeconds = 0.015f;
     private const int ChunkFrames = 256;
 
@@ -31,8 +31,9 @@ internal sealed class Playback(AudioClip clip)
         var reader = _opening.Result;
         var halting = IsPaused || IsStopped;
         var wanted = halting ? Vector2.Zero : new Vector2(Left, Right);
+        // A loop may begin anywhere in its sound, so it eases in; any other clip starts at silence and keeps its attack.
         if (_chunk is null)
-            (_chunk, _gain) = (new float[ChunkFrames * reader.Channels], wanted);
+            (_chunk, _gain) = (new float[ChunkFrames * reader.Channels], Loop ? Vector2.Zero : wanted);
 
         var (step, ramp) = ((float)reader.Rate / rate, new Vector2(1 / (RampSeconds * rate)));
         foreach (ref var frame in frames)

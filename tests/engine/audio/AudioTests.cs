@@ -63,6 +63,18 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_eases_in_wherever_its_sound_begins()
+    {
+        const string Path = "resources/Sound/Effect/hall-wash_faucet.ogg";
+        Assert.True(Math.Abs(Ogg.Read(AssetFolder.PathOf(Path)).Samples[0]) > 0.02f);
+        var source = Source(AudioClip.Load(AssetFolder.PathOf(Path))!);
+        source.Loop = true;
+        source.Play();
+        Assert.InRange(AwaitSound().Max(Math.Abs), 1e-6f, 0.005f);
+        Assert.True(Listen(0.2f).Max() > 0.02f);
+    }
+
+    [Fact]
     public void A_pile_of_sounds_never_clips()
     {
         for (var i = 0; i < 30; i++)
@@ -91,17 +103,21 @@ public sealed class AudioTests : IDisposable
 
     private static AudioSource Source(AudioClip clip) => new SceneObject("Source").Add(new AudioSource { Clip = clip });
 
-    /// <summary>A clip is opened on another thread, so the game's clock is held back until the device has it.</summary>
-    private void AwaitSound()
+    /// <summary>
+    /// A clip is opened on another thread, so the game's clock is held back until the device has it. Returns the first
+    /// millisecond heard.
+    /// </summary>
+    private float[] AwaitSound()
     {
         while (Scenes.FindAll<AudioSource>()[0].Time <= 0)
             _game.Step(1 / 60f);
-        var samples = new float[64];
+        var samples = new float[Mixer.SampleRate / 1000 * Mixer.Channels];
         Assert.True(SpinWait.SpinUntil(() =>
         {
             _mixer.Mix(samples);
             return samples.Any(sample => sample != 0);
         }, TimeSpan.FromMinutes(1)));
+        return samples;
     }
 
     private float[] Listen(float seconds)

@@ -27,6 +27,46 @@ public sealed class StudioTests
     }
 
     [Theory]
+    [InlineData(true, true, null)]
+    [InlineData(false, true, "starts off silence")]
+    [InlineData(true, false, "ends off silence")]
+    public void A_clip_that_does_not_loop_starts_and_ends_at_silence(bool leadIn, bool tail, string? fault)
+    {
+        // A whole number of waves that start and end at their crest: a step from silence at both ends.
+        var tone = Enumerable.Range(0, Wave.StudioRate * 3 / 10).Select(i => MathF.Cos(MathF.Tau * 440 * i / Wave.StudioRate));
+        var margin = new float[Wave.StudioRate / 100];
+        var wave = new Wave([.. leadIn ? margin : [], .. tone, .. tail ? margin : []]);
+        Loudness.Master(wave, 0, Levels.Target(ESoundType.Effect, seamless: false).Loudest);
+        Assert.Equal(fault, SoundCheck.Judge(wave, ESoundType.Effect, seamless: false));
+    }
+
+    /// <summary>A table with a narration and a tune at their levels, and one more row, heard at these levels.</summary>
+    [Theory]
+    [InlineData(ESoundType.Effect, -18, -18, 1, null)]
+    [InlineData(ESoundType.UI, -20, -18.5f, 1, null)]
+    [InlineData(ESoundType.Effect, -14, -10, 1, "under the narration")] // a sizzle that drowns the voice
+    [InlineData(ESoundType.UI, -16, -16, 1, "under the narration")]
+    [InlineData(ESoundType.Effect, -25, -25, 1, "over the music")] // a tap lost in the tune's loudest bar
+    [InlineData(ESoundType.Effect, -20, -20, 0.5f, "over the music")] // only once its row's volume is counted
+    [InlineData(ESoundType.Effect, -29.5f, -21, 1, "over the music")] // a loop that hums under the tune most of the time
+    [InlineData(ESoundType.Narration, -15, -12, 1, null)]
+    public void Narration_stands_over_every_effect_and_every_effect_over_the_music(
+        ESoundType channel, float level, float loudest, float volume, string? fault)
+    {
+        static (SoundSource, IEnumerable<SoundCheck.Heard>) Row(
+            string key, ESoundType type, float level, float loudest, float volume = 1) =>
+            (new SoundSource { key = key, type = type, volume = volume }, [new(level, loudest), new(level + 0.5f, loudest)]);
+        var faults = SoundCheck.Order(
+        [
+            Row("narr", ESoundType.Narration, -14, -11),
+            Row("bgm", ESoundType.Bgm, -31, -27),
+            Row("row", channel, level, loudest, volume),
+        ]).ToList();
+        if (fault is null) Assert.Empty(faults);
+        else Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Theory]
     [InlineData("sizzle", true, 2)]
     [InlineData("engine length=3", true, 3)]
     [InlineData("footsteps speed=2", true, 0.56f)]
@@ -34,7 +74,7 @@ public sealed class StudioTests
     [InlineData("voice nilo ya:0>5:0.5", false, 0.5f)]
     public void An_effect_is_fit_as_long_as_asked_and_the_same_each_time(string recipe, bool loops, float seconds)
     {
-        var wave = Loudness.Master(Render(recipe, loops), Loudness.Target(ESoundType.Effect, loops));
+        var wave = ClipOrder.Master(Render(recipe, loops), ESoundType.Effect, loops);
         Assert.Null(SoundCheck.Judge(wave, ESoundType.Effect, loops));
         Assert.Equal(seconds, wave.Seconds, 0.04);
         Assert.Equal(Render(recipe, loops).Samples, Render(recipe, loops).Samples);

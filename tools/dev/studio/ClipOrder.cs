@@ -7,18 +7,28 @@ namespace OvenBake.Dev.Studio;
 /// <summary>One Ogg file that a cue calls for, the text that decides how it sounds, and the way to make it.</summary>
 public sealed record ClipOrder(string File, Cue Cue, string Source, Func<Wave> Render)
 {
-    /// <summary>Raise it when the studio's own code changes how things sound: every clip is then made again.</summary>
-    private const int StudioVersion = 1;
+    /// <summary>
+    /// Raise it when the studio's own code changes how things sound: every clip is then made again. A channel's level is in
+    /// the stamp already.
+    /// </summary>
+    private const int StudioVersion = 3;
 
     public string Stamp => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(
-        $"{StudioVersion} {Cue.Channel} {Cue.IsSeamless} {Source}")))[..Ogg.StampLength];
+        $"{StudioVersion} {Cue.Channel} {Cue.IsSeamless} {Levels.Target(Cue.Channel, Cue.IsSeamless)} {Source}")))
+        [..Ogg.StampLength];
 
     /// <summary>A file without a stamp is a recording that has taken the line's place, and is left alone.</summary>
     public bool IsStale => !System.IO.File.Exists(File) || (Ogg.StampOf(File) is { } stamp && stamp != Stamp);
 
-    public void Make()
+    public void Make() => Ogg.Write(
+        File, Master(Render(), Cue.Channel, Cue.IsSeamless), quality: Cue.Channel == ESoundType.Narration ? 1 : 2, Stamp);
+
+    /// <summary>Levels a clip for its channel; one that does not loop gets a moment of silence before it.</summary>
+    public static Wave Master(Wave wave, ESoundType channel, bool seamless)
     {
-        var wave = Loudness.Master(Render(), Loudness.Target(Cue.Channel, Cue.IsSeamless));
-        Ogg.Write(File, wave, quality: Cue.Channel == ESoundType.Narration ? 1 : 2, Stamp);
+        var (level, loudest) = Levels.Target(channel, seamless);
+        Loudness.Master(wave, level, loudest);
+        if (!seamless) wave.Pad();
+        return wave;
     }
 }

@@ -3,18 +3,24 @@ using Varnik.Module.Sound;
 
 namespace OvenBake.Dev.Studio;
 
-/// <summary>Listens by numbers: every row has its clips in every language, and every clip is fit to be played.</summary>
+/// <summary>
+/// Listens by numbers: every row has its clips in every language, every clip is fit to be played, and in every table
+/// narration stands over the effects and the effects over the music.
+/// </summary>
 public sealed class SoundCheck(SoundStudio studio)
 {
-    /// <summary>
-    /// A short click cannot reach its level without clipping, so a clip may fall short by more than it may exceed.
-    /// </summary>
-    private const float DecibelsOver = 2, DecibelsUnder = 5, SilentPeak = 0.01f, ClippedPeak = 0.99f;
+    private const float SilentPeak = 0.01f, ClippedPeak = 0.99f;
+
+    /// <summary>How far from silence a clip may start and end: a step from there to silence clicks.</summary>
+    private const float EdgePeak = 0.003f;
 
     /// <summary>How many times the usual step between samples a loop's seam may jump.</summary>
     private const float SeamJump = 6;
 
     private sealed record Use(ESoundType Channel, bool Seamless);
+
+    /// <summary>What a listener hears of one clip at full volume.</summary>
+    public sealed record Heard(float Level, float Loudest);
 
     public List<string> Faults()
     {
@@ -31,26 +37,78 @@ public sealed class SoundCheck(SoundStudio studio)
                     uses[order.File] = new Use(order.Cue.Channel, order.Cue.IsSeamless);
             });
         }
-        foreach (var file in Directory.GetFiles(Path.Combine(studio.Assets, "sound_tables"), "*.json"))
-            Resolve(file, uses, faults);
+        var tables = Directory.GetFiles(Path.Combine(studio.Assets, "sound_tables"), "*.json")
+            .ToDictionary(file => file, file => Resolve(file, uses, faults));
 
+        var heard = new ConcurrentDictionary<string, Heard>();
         Parallel.ForEach(Directory.GetFiles(Path.GetFullPath(studio.Assets), "*.ogg", SearchOption.AllDirectories), file =>
         {
-            var fault = uses.TryGetValue(file, out var use) ? Judge(Ogg.Read(file), use.Channel, use.Seamless) : "is in no table";
+            string? fault = "is in no table";
+            if (uses.TryGetValue(file, out var use))
+            {
+                var wave = Ogg.Read(file);
+                heard[file] = Hear(wave);
+                fault = Judge(wave, use.Channel, use.Seamless, heard[file]);
+            }
             if (fault is not null) faults.Enqueue($"{Path.GetRelativePath(studio.Assets, file)} {fault}");
         });
+        foreach (var (table, rows) in tables)
+        {
+            var played = rows.Select(row => (row.Row, row.Files.Where(heard.ContainsKey).Select(file => heard[file])));
+            foreach (var fault in Order(played)) faults.Enqueue($"{Path.GetFileName(table)}: {fault}");
+        }
         return [.. faults.Order()];
     }
 
+    public static Heard Hear(Wave wave) =>
+        new(Loudness.Of(wave) + Loudness.Spread(wave), Loudness.Loudest(wave) + Loudness.Spread(wave));
+
     /// <summary>What is wrong with a clip, or null.</summary>
-    public static string? Judge(Wave wave, ESoundType channel, bool seamless)
+    public static string? Judge(Wave wave, ESoundType channel, bool seamless, Heard? heard = null)
     {
-        var (peak, off) = (wave.Peak, Loudness.Of(wave) - Loudness.Target(channel, seamless));
-        return peak < SilentPeak ? "is silent"
-            : peak > ClippedPeak ? "is clipped"
-            : off is > DecibelsOver or < -DecibelsUnder ? $"is {off:+0.0;-0.0} dB off the level of its channel"
-            : seamless && ClicksAtSeam(wave) ? "clicks where it loops"
+        var peak = wave.Peak;
+        if (peak < SilentPeak) return "is silent";
+        if (peak > ClippedPeak) return "is clipped";
+
+        heard ??= Hear(wave);
+        var ((_, loudest), (over, under)) = (Levels.Target(channel, seamless), Levels.Leeway(channel));
+        var off = channel == ESoundType.Narration ? heard.Level - Levels.Narration : heard.Loudest - loudest;
+        if (off > over || off < -under) return $"is {off:+0.0;-0.0} dB off the level of its channel";
+        if (seamless) return ClicksAtSeam(wave) ? "clicks where it loops" : null;
+        return wave.Samples[..wave.Channels].Max(Math.Abs) > EdgePeak ? "starts off silence"
+            : wave.Samples[^wave.Channels..].Max(Math.Abs) > EdgePeak ? "ends off silence"
             : null;
+    }
+
+    /// <summary>
+    /// What breaks the order of one table's rows, each with what is heard of its clips in every language: narration over
+    /// every effect at the effect's loudest moment, and every effect, loops included, over the music at the music's
+    /// loudest moment and on the whole.
+    /// </summary>
+    public static IEnumerable<string> Order(IEnumerable<(SoundSource Row, IEnumerable<Heard> Clips)> rows)
+    {
+        var played = rows.Select(row => (row.Row, Clips: row.Clips.Select(clip => new Heard(
+            clip.Level + Levels.Decibels(row.Row.volume), clip.Loudest + Levels.Decibels(row.Row.volume))).ToList()))
+            .Where(row => row.Clips.Count > 0).ToList();
+        List<Heard> Of(params ESoundType[] channels) =>
+            [.. played.Where(row => channels.Contains(row.Row.type)).SelectMany(row => row.Clips)];
+        var (narration, music) = (Of(ESoundType.Narration), Of(ESoundType.Bgm));
+        var voice = narration.Count > 0 ? narration.Min(clip => clip.Level) : float.PositiveInfinity;
+        var (tune, tuneLoudest) = music.Count > 0
+            ? (music.Max(clip => clip.Level), music.Max(clip => clip.Loudest))
+            : (float.NegativeInfinity, float.NegativeInfinity);
+        foreach (var (row, clips) in played.Where(row => row.Row.type is ESoundType.Effect or ESoundType.UI))
+        {
+            // The loudest of a row's clips must stay under the narration, and the quietest over the music.
+            var (level, loudest, softest) =
+                (clips.Min(clip => clip.Level), clips.Max(clip => clip.Loudest), clips.Min(clip => clip.Loudest));
+            if (loudest > voice - Levels.Margin)
+                yield return $"'{row.key}' at its loudest ({loudest:0.0} LUFS) is not {Levels.Margin} dB under the narration " +
+                    $"({voice:0.0})";
+            if (softest < tuneLoudest + Levels.Margin || level < tune + Levels.Margin)
+                yield return $"'{row.key}' ({level:0.0} LUFS, at its loudest {softest:0.0}) is not {Levels.Margin} dB over " +
+                    $"the music ({tune:0.0}, at its loudest {tuneLoudest:0.0})";
+        }
     }
 
     private static bool ClicksAtSeam(Wave wave)
@@ -63,25 +121,31 @@ public sealed class SoundCheck(SoundStudio studio)
         return Enumerable.Range(0, channels).Max(Jump) > SeamJump * usual + Inaudible;
     }
 
-    private void Resolve(string tableFile, Dictionary<string, Use> uses, ConcurrentQueue<string> faults)
+    /// <summary>The table's rows, each with the files of its clips.</summary>
+    private List<(SoundSource Row, List<string> Files)> Resolve(
+        string tableFile, Dictionary<string, Use> uses, ConcurrentQueue<string> faults)
     {
         void Fault(string message) => faults.Enqueue($"{Path.GetFileName(tableFile)}: {message}");
         var sheet = SoundSheet.FromJson(File.ReadAllText(tableFile));
         var rows = sheet?.ToRows(_ => []) ?? [];
         if (rows.DistinctBy(row => row.key).Count() != sheet?.datas.Count) Fault("is unreadable, or has a bad or repeated row");
 
+        var resolved = new List<(SoundSource, List<string>)>();
         foreach (var row in rows)
         {
             var names = ClipNames.Of(row.fileName).ToList();
             if (names.Count == 0 || row.overlap == 0 || row.volume <= 0) Fault($"'{row.key}' can never be heard");
             var seamless = row.type == ESoundType.Bgm || row is { type: ESoundType.Effect, loop: true, interval: <= 0 };
+            var files = new List<string>();
             foreach (var name in names)
                 foreach (var language in row.localize ? Narrator.Languages : (IEnumerable<string?>)[null])
                 {
                     var file = studio.FileOf(row.type, name, language);
-                    if (File.Exists(file)) uses[file] = new Use(row.type, seamless);
+                    if (File.Exists(file)) (uses[file], files) = (new Use(row.type, seamless), [.. files, file]);
                     else Fault($"'{row.key}' lacks {Path.GetRelativePath(studio.Assets, file)}");
                 }
+            resolved.Add((row, files));
         }
+        return resolved;
     }
 }

@@ -7,8 +7,11 @@ namespace OvenBake.Dev.Studio;
 /// <summary>Turns the text sources of an assets folder into its Ogg files and sound tables.</summary>
 public sealed class SoundStudio(string assets, Action<string> say)
 {
-    /// <summary>Semitones by which a cue's variants differ, besides their other random grains and other takes.</summary>
-    private static readonly float[] VariantPitches = [0, 1, -1, 2, -2];
+    /// <summary>
+    /// Semitones by which a cue's variants differ, besides their other random grains and other takes: a step that a child
+    /// hears as another go at the same sound.
+    /// </summary>
+    private static readonly float[] VariantPitches = [0, 3, -3, 5, -5];
 
     private readonly Library _library = Library.Read(Path.Combine(assets, "studio", "library"));
 

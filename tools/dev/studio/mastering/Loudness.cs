@@ -2,50 +2,91 @@ using Varnik.Module.Sound;
 
 namespace OvenBake.Dev.Studio;
 
-/// <summary>One measure of loudness, used both to level every clip and to check it.</summary>
+/// <summary>
+/// Loudness as the meter of ITU-R BS.1770 reads it, in LUFS: K-weighted power in 400 ms blocks a tenth of a second apart,
+/// whose mean leaves out silence and whatever lies 10 dB under the rest. It levels every clip and checks it.
+/// </summary>
 public static class Loudness
 {
+    public const float BlockSeconds = 0.4f;
+
     /// <summary>Leaves room for the encoder, whose peaks overshoot.</summary>
     private const float Ceiling = 0.72f;
-    private const float BlockSeconds = 0.1f, LowCutHertz = 120, GateDecibels = -10;
+    private const float AbsoluteGate = -70, RelativeGate = -10, Offset = -0.691f;
 
-    /// <summary>Narration sits above effects and effects above music; an effect that drones on sits between those.</summary>
-    public static float Target(ESoundType channel, bool seamless) => channel switch
-    {
-        ESoundType.Narration => -16,
-        ESoundType.Bgm => -26,
-        _ => seamless ? -25 : -20,
-    };
+    /// <summary>Layers are balanced by their loudest short moments, so that a tick counts as much as a hum.</summary>
+    private const float LayerBlockSeconds = 0.1f, LayerGate = -10;
 
-    /// <summary>Decibels below full scale: the mean power of the louder moments, without bass that small speakers lose.</summary>
+    /// <summary>A mono clip comes out of both speakers, which a listener hears 3 dB louder than one of them.</summary>
+    public static float Spread(Wave wave) => wave.Channels == 1 ? 3.01f : 0;
+
+    /// <summary>The integrated loudness of the whole clip, on its channels as they are.</summary>
     public static float Of(Wave wave)
     {
-        const int HopsPerBlock = 4;
-        var hop = wave.At(BlockSeconds / HopsPerBlock);
-        var energy = new double[wave.Samples.Length / hop + HopsPerBlock];
-        var bass = new float[wave.Channels];
-        var follow = MathF.Tau * LowCutHertz / wave.Rate;
-        for (var i = 0; i < wave.Samples.Length; i++)
-        {
-            var heard = wave.Samples[i] - bass[i % bass.Length];
-            bass[i % bass.Length] += heard * follow;
-            energy[i / hop] += heard * heard;
-        }
-        var blocks = Enumerable.Range(0, energy.Length - HopsPerBlock + 1)
-            .Select(start => energy[start..(start + HopsPerBlock)].Sum() / (hop * HopsPerBlock)).ToList();
-        var gate = blocks.Max() * Math.Pow(10, GateDecibels / 10);
-        return (float)(10 * Math.Log10(blocks.Where(power => power >= gate).Average() + 1e-12));
+        var blocks = Blocks(wave, BlockSeconds).Where(power => Lufs(power) > AbsoluteGate).ToList();
+        if (blocks.Count == 0) return AbsoluteGate;
+        var gate = Lufs(blocks.Average()) + RelativeGate;
+        return Lufs(blocks.Where(power => Lufs(power) > gate).Average());
     }
 
-    public static Wave Match(Wave wave, float decibels) => wave.Scale(Wave.Gain(decibels - Of(wave)));
+    /// <summary>The loudest moment: the loudest 400 ms block.</summary>
+    public static float Loudest(Wave wave) => Lufs(Blocks(wave, BlockSeconds).Max());
+
+    /// <summary>The loudness of each moment, a tenth of a second apart.</summary>
+    public static IEnumerable<float> Moments(Wave wave) => Blocks(wave, BlockSeconds).Select(Lufs);
+
+    /// <summary>Brings a layer to a level by its louder moments.</summary>
+    public static Wave Match(Wave wave, float decibels)
+    {
+        var blocks = Blocks(wave, LayerBlockSeconds);
+        var gate = blocks.Max() * Math.Pow(10, LayerGate / 10);
+        return wave.Scale(Wave.Gain(decibels - Lufs(blocks.Where(power => power >= gate).Average())));
+    }
 
     /// <summary>
-    /// Brings a clip to its level with its peaks held under the ceiling. Holding them costs level, hence the rounds.
+    /// Brings a clip's level, as heard, to a target without its loudest moment passing a cap, and holds its peaks under the
+    /// ceiling. Holding them costs level, hence the rounds.
     /// </summary>
-    public static Wave Master(Wave wave, float decibels)
+    public static Wave Master(Wave wave, float level, float loudest)
     {
-        for (var round = 0; round < 3; round++) Limit(Match(wave, decibels));
+        const int Rounds = 6;
+        const float CloseEnough = 0.1f;
+        for (var round = 0; round < Rounds; round++)
+        {
+            var gain = Math.Min(level - Of(wave), loudest - Loudest(wave)) - Spread(wave);
+            if (round > 0 && Math.Abs(gain) < CloseEnough) break;
+            Limit(wave.Scale(Wave.Gain(gain)));
+        }
         return wave;
+    }
+
+    private static float Lufs(double power) => Offset + 10 * (float)Math.Log10(power + 1e-12);
+
+    /// <summary>
+    /// The mean K-weighted power of each block, summed over the channels. A clip shorter than a block is one block, the rest
+    /// of it silent, as a meter would hear it.
+    /// </summary>
+    private static List<double> Blocks(Wave wave, float seconds)
+    {
+        var (channels, frames) = (wave.Channels, wave.Samples.Length / wave.Channels);
+        var power = new double[frames + 1];
+        var filters = Enumerable.Range(0, channels).Select(_ => new KWeighting(wave.Rate)).ToArray();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            double sum = 0;
+            for (var channel = 0; channel < channels; channel++)
+            {
+                var heard = filters[channel].Pass(wave.Samples[frame * channels + channel]);
+                sum += heard * heard;
+            }
+            power[frame + 1] = power[frame] + sum;
+        }
+        // Blocks overlap by three quarters.
+        var (length, hop) = ((int)Math.Round(seconds * wave.Rate), (int)Math.Round(seconds * wave.Rate / 4));
+        if (frames <= length) return [power[frames] / length];
+        var blocks = new List<double>();
+        for (var start = 0; start + length <= frames; start += hop) blocks.Add((power[start + length] - power[start]) / length);
+        return blocks;
     }
 
     private static void Limit(Wave wave)

@@ -50,10 +50,22 @@ public sealed class Wave(float[] samples, int channels = 1, int rate = Wave.Stud
     {
         var floor = Peak * Gain(-44);
         Resize((Array.FindLastIndex(Samples, sample => Math.Abs(sample) > floor) / channels + 1) * channels + At(0.01));
-        int fadeIn = At(0.002), fadeOut = Math.Min(At(0.04), Samples.Length / 3);
+        int fadeIn = Math.Min(At(0.003), Samples.Length / 3), fadeOut = Math.Min(At(0.04), Samples.Length / 3);
         for (var i = 0; i < fadeIn; i++) Samples[i] *= (float)i / fadeIn;
         for (var i = 0; i < fadeOut; i++) Samples[^(i + 1)] *= (float)i / fadeOut;
         return this;
+    }
+
+    /// <summary>
+    /// Puts a moment of silence before the sound. The encoder smears a sudden start a little way back, and this is where
+    /// that falls, so that the clip starts at silence and nothing of its attack is faded away. The end is faded already.
+    /// </summary>
+    public void Pad()
+    {
+        var margin = At(0.01);
+        var padded = new float[Samples.Length + margin];
+        Samples.CopyTo(padded, margin);
+        Samples = padded;
     }
 
     /// <summary>A mono wave played faster or slower, as a tape would be.</summary>

@@ -1,0 +1,39 @@
+using Varnik.Module.Sound;
+
+namespace OvenBake.Dev.Studio;
+
+/// <summary>
+/// Where each channel sits, in LUFS as a listener hears it after the row's volume: narration over every effect at the
+/// effect's loudest moment, and every effect over its scene's music, at the loudest moments and on the whole.
+/// </summary>
+public static class Levels
+{
+    /// <summary>What "clearly over" means, in decibels.</summary>
+    public const float Margin = 3;
+
+    /// <summary>A narration's level.</summary>
+    public const float Narration = -14;
+
+    /// <summary>The loudest moment of an effect at full volume, of one that drones on, and of a tune.</summary>
+    public const float Effect = -18, Loop = -19, Music = -27;
+
+    /// <summary>The level and the loudest moment that a clip is mastered to, whichever it reaches first; 0 is no bound.</summary>
+    public static (float Level, float Loudest) Target(ESoundType channel, bool seamless) => channel switch
+    {
+        ESoundType.Narration => (Narration, 0),
+        ESoundType.Bgm => (0, Music),
+        _ => (0, seamless ? Loop : Effect),
+    };
+
+    /// <summary>
+    /// How far over and under its target a clip may be found. A short tick cannot reach its level without clipping, so an
+    /// effect may fall short by more.
+    /// </summary>
+    public static (float Over, float Under) Leeway(ESoundType channel) => channel switch
+    {
+        ESoundType.Narration or ESoundType.Bgm => (1, 1),
+        _ => (1, 6),
+    };
+
+    public static float Decibels(float volume) => 20 * MathF.Log10(volume);
+}
