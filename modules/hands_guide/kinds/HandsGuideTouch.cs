@@ -4,7 +4,7 @@ namespace Varnik.Module.HandsGuide.Scripts;
 public sealed class HandsGuideTouch : SwitchableHandsGuide
 {
     // The hand swoops in along its own arm, so that a small child sees where it goes; a press dips it and bursts the mark.
-    private static readonly Vec2 ComesFrom = (0.45f, -0.4f);
+    private static readonly Vec2 ComesFrom = (0.4f, -0.3f);
     private const float PressedScale = 0.88f, BurstFrom = 0.45f, BurstTo = 1.2f;
 
     public float afterDelay = 0.3f;

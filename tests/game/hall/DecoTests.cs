@@ -1,7 +1,6 @@
 using OvenBake.Desktop;
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.ContentsSelect;
-using Varnik.Module.HandsGuide.Scripts;
 using static OvenBake.Dev.Shopper;
 using static OvenBake.Dev.Waiter;
 using static OvenBake_Scripts.ContentsSelect.Deco.OvenBakeDecoManager;
@@ -40,22 +39,6 @@ public sealed class DecoTests : IDisposable
             shopper.Leave();
         shopper.Enter();
         Assert.False(Hand.IsActive);
-    }
-
-    // The shop's button is in the corner: a hand that leaned out of the window would lose its cuff.
-    [Fact]
-    public void The_hand_on_the_shops_button_stays_whole_in_the_window_at_every_shape()
-    {
-        DecoTours.OpenUntaught(_player, coins: 0);
-        var guide = Hand.GetBelow<HandsGuideTouch>()!;
-        var hand = guide.handle.Require<SpriteRenderer>();
-        foreach (var (width, height) in WindowShapes.All)
-        {
-            _player.Resize(width, height);
-            _player.WaitUntil(() => hand.Sprite == guide.holdSpr);
-            var (view, drawn) = (Hall.hallCamera.View, hand.Bounds);
-            Assert.True(drawn.Min.X >= view.Min.X && drawn.Max.X <= view.Max.X, $"At {width}x{height} the hand is at {drawn}.");
-        }
     }
 
     [Fact]

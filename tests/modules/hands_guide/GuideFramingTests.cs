@@ -1,0 +1,42 @@
+using Varnik.Module.HandsGuide.Scripts;
+
+namespace OvenBake.Tests;
+
+/// <summary>Whenever a tutorial's hand is seen, the whole of it is in the window, at every shape of window.</summary>
+public sealed class GuideFramingTests
+{
+    public static TheoryData<string, int> Cases()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var tour in (string[])["hall-first-visit", "deco-lesson", "kitchen-pizza-lesson", "guest-first", "truck-first"])
+        {
+            for (var shape = 0; shape < WindowShapes.All.Count; shape++)
+                cases.Add(tour, shape);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_tap_hand_never_leaves_the_window(string tour, int shape)
+    {
+        using var player = new Player(new PlayerOptions { Size = WindowShapes.All[shape] });
+        var step = player.StepFrame;
+        var seen = new List<string>();
+        player.StepFrame = seconds =>
+        {
+            step(seconds);
+            foreach (var guide in Scenes.FindAll<HandsGuideTouch>().Where(guide => guide.IsLive))
+            {
+                var hand = guide.handle.Require<SpriteRenderer>();
+                if (hand.Alpha < 0.5f || hand.Owner.GetAbove<Canvas>() is not null || Camera.Main is not { } camera)
+                    continue;
+                var (view, drawn) = (camera.View, hand.Bounds);
+                if (!view.Contains(drawn.Min) || !view.Contains(drawn.Max))
+                    seen.Add($"{hand.Owner.Path} at {drawn} in {view}");
+            }
+        };
+        Tours.All.Single(each => each.Name == tour).Play(player);
+        Assert.Empty(seen.Distinct().Take(3));
+    }
+}
