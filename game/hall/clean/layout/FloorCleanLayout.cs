@@ -60,6 +60,6 @@ internal static class FloorCleanLayout
             tailParticle = mop.SwitchedEffect(CleanEffects.Shine, (0, -0.2f), CleanOrder.Trail),
             moveBoundary = stage.Boundary((11.6f, 7.4f), at: (0, 0.1f)),
             isStartOut = true,
-        }), MudAt, "mop_strands");
+        }), MudAt, "mop_cap");
     }
 }
