@@ -7,6 +7,9 @@ public sealed class HandsGuideTouch : SwitchableHandsGuide
     private static readonly Vec2 ComesFrom = (0.4f, -0.3f);
     private const float PressedScale = 0.88f, BurstFrom = 0.45f, BurstTo = 1.2f;
 
+    // Near the window's edge the hand turns about its fingertip, the least it can, until all of it is in sight.
+    private static readonly float[] Turns = [0, 35, -35, 70, -70, 110, -110, 150, -150, 180];
+
     public float afterDelay = 0.3f;
     public float spriteChangeDelay = 0.3f;
     public float fadeInDuration = 0.3f;
@@ -16,18 +19,21 @@ public sealed class HandsGuideTouch : SwitchableHandsGuide
     public required SpriteRenderer pointEffectSRr;
 
     private Vec2 _rest, _restScale;
+    private float _restTurn;
 
     private SpriteRenderer Hand => field ??= HandOf(handle);
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        (_rest, _restScale) = (handle.LocalPosition, handle.LocalScale);
+        (_rest, _restScale, _restTurn) = (handle.LocalPosition, handle.LocalScale, handle.LocalRotation);
     }
 
+    // A hand that was hidden in mid-tap must not show its old pose until it appears again.
     protected override void StartTween()
     {
         pointEffectSRr.Owner.SetActive(false);
+        Hand.Alpha = 0;
         base.StartTween();
     }
 
@@ -58,8 +64,30 @@ public sealed class HandsGuideTouch : SwitchableHandsGuide
     {
         Hand.FadeTo(1, 0);
         Lift();
-        handle.LocalPosition = _rest + ComesFrom;
+        handle.LocalPosition = TurnIntoView();
         handle.MoveLocalTo(_rest, spriteChangeDelay * 0.8f).Eased(Ease.OutQuad);
+    }
+
+    /// <summary>Turns the hand to fit the view, and tells where its swoop begins.</summary>
+    private Vec2 TurnIntoView()
+    {
+        var view = handle.GetAbove<Canvas>() is null ? Camera.Main?.View : null;
+        foreach (var turn in view is null ? [0] : Turns)
+        {
+            handle.LocalRotation = _restTurn + turn;
+            var from = _rest + ComesFrom.Rotated(turn);
+            if (view is not { } box || (Fits(box, from) && Fits(box, _rest)))
+                return from;
+        }
+        handle.LocalRotation = _restTurn;
+        return _rest + ComesFrom;
+    }
+
+    private bool Fits(Box view, Vec2 at)
+    {
+        handle.LocalPosition = at;
+        var drawn = Hand.Bounds;
+        return view.Contains(drawn.Min) && view.Contains(drawn.Max);
     }
 
     private void Press()

@@ -8,7 +8,7 @@ public sealed class GuideFramingTests
     public static TheoryData<string, int> Cases()
     {
         var cases = new TheoryData<string, int>();
-        foreach (var tour in (string[])["hall-first-visit", "deco-lesson", "kitchen-pizza-lesson", "guest-first", "truck-first"])
+        foreach (var tour in (string[])["hall-first-visit", "deco-lesson", "kitchen-pizza-lesson", "kitchen-burger-lesson", "kitchen-hotdog-lesson", "guest-first", "truck-first"])
         {
             for (var shape = 0; shape < WindowShapes.All.Count; shape++)
                 cases.Add(tour, shape);

@@ -8,7 +8,6 @@ public static partial class FoodTruckLayout
     // Back to front. The customers stand between the park and the shutter.
     private const int SkyOrder = -30, CloudOrder = -25, ParkOrder = -20, ShutterOrder = -8, TruckOrder = -5;
     private const int PlateOrder = 5, ChefOrder = 10, GaugeOrder = 20, BubbleOrder = TutorialLayout.BackdropOrder + 50;
-    private const float HandLean = 35;
 
     private const string Idle = OvenBakeFoodTruckScene._base + "idle";
 
@@ -97,9 +96,8 @@ public static partial class FoodTruckLayout
     {
         blackBack = tutorial.TutorialBackdrop(),
 
-        // The fingertip is beside the food's middle, so that the hand does not hide it, and the arm leans up out of the
-        // window's bottom edge.
-        touchGuideHand = tutorial.Child("Hand").Hidden().TapGuide(at: (0.3f, -0.25f)).Owner.Rotated(HandLean).Parent!,
+        // The fingertip is beside the food's middle, so that the hand does not hide it.
+        touchGuideHand = tutorial.Child("Hand").Hidden().TapGuide(at: (0.3f, -0.25f)).Owner.Parent!,
         tutorialMask = tutorial.Child("Mask", at: (0, SillY - 1)).Mask(size: (6, 2)).Hidden(),
     });
 }
