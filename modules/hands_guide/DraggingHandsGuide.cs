@@ -21,14 +21,14 @@ public abstract class DraggingHandsGuide : SwitchableHandsGuide
 
     private const float CarriedAlpha = 0.8f, MarkFrom = 0.4f, MarkTo = 1.3f;
 
-    private float _originTrailTime;
+    private float _originTrailTime, _restTurn;
 
     protected SpriteRenderer Hand => field ??= HandOf(handle);
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        _originTrailTime = trailRenderer.Time;
+        (_originTrailTime, _restTurn) = (trailRenderer.Time, handle.LocalRotation);
         ScaleTrail(trailRenderer);
     }
 
@@ -74,9 +74,24 @@ public abstract class DraggingHandsGuide : SwitchableHandsGuide
 
     private void Reset()
     {
+        Lift();
+        TurnIntoView();
         handle.Position = startSpot.Position;
         trailRenderer.Clear();
-        Lift();
         dropMark?.Alpha = 0;
+    }
+
+    // One turn for the whole drag, which fits the hand at both ends. What it carries stays upright.
+    private void TurnIntoView()
+    {
+        var turn = Array.Find(Turns, turn => FitsAt(turn, startSpot.Position) && FitsAt(turn, endSpot.Position));
+        handle.LocalRotation = _restTurn + turn;
+        carried?.Owner.LocalRotation = -turn;
+    }
+
+    private bool FitsAt(float turn, Vec2 at)
+    {
+        (handle.LocalRotation, handle.Position) = (_restTurn + turn, at);
+        return InView(Hand);
     }
 }

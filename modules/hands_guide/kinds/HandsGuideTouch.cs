@@ -7,9 +7,6 @@ public sealed class HandsGuideTouch : SwitchableHandsGuide
     private static readonly Vec2 ComesFrom = (0.4f, -0.3f);
     private const float PressedScale = 0.88f, BurstFrom = 0.45f, BurstTo = 1.2f;
 
-    // Near the window's edge the hand turns about its fingertip, the least it can, until all of it is in sight.
-    private static readonly float[] Turns = [0, 35, -35, 70, -70, 110, -110, 150, -150, 180];
-
     public float afterDelay = 0.3f;
     public float spriteChangeDelay = 0.3f;
     public float fadeInDuration = 0.3f;
@@ -71,23 +68,21 @@ public sealed class HandsGuideTouch : SwitchableHandsGuide
     /// <summary>Turns the hand to fit the view, and tells where its swoop begins.</summary>
     private Vec2 TurnIntoView()
     {
-        var view = handle.GetAbove<Canvas>() is null ? Camera.Main?.View : null;
-        foreach (var turn in view is null ? [0] : Turns)
+        foreach (var turn in Turns)
         {
             handle.LocalRotation = _restTurn + turn;
             var from = _rest + ComesFrom.Rotated(turn);
-            if (view is not { } box || (Fits(box, from) && Fits(box, _rest)))
+            if (FitsAt(from) && FitsAt(_rest))
                 return from;
         }
         handle.LocalRotation = _restTurn;
         return _rest + ComesFrom;
     }
 
-    private bool Fits(Box view, Vec2 at)
+    private bool FitsAt(Vec2 at)
     {
         handle.LocalPosition = at;
-        var drawn = Hand.Bounds;
-        return view.Contains(drawn.Min) && view.Contains(drawn.Max);
+        return InView(Hand);
     }
 
     private void Press()

@@ -74,7 +74,8 @@ public sealed class CleaningTests : IDisposable
         {
             var shown = PulseHand.Follow(_player, tool.touchGuideSoundKey);
             var middle = Hall.hallCamera.Owner.Position;
-            Assert.True(tool.Owner.Require<BoxCollider>().Bounds.Contains(shown.From), $"{tool.Owner.Name}'s hand starts elsewhere.");
+            var body = tool.Owner.Require<BoxCollider>().Bounds;
+            Assert.True(body.Contains(shown.From), $"{tool.Owner.Name}'s hand starts elsewhere.");
             Assert.NotNull(shown.Ghost);
             Assert.True(Vec2.Distance(shown.To, middle) < 1.2f, $"{tool.Owner.Name}'s hand ends at {shown.To - middle}.");
             janitor.Scribble(tool);

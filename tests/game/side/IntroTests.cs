@@ -105,7 +105,8 @@ public sealed class IntroTests : IDisposable
             var shown = PulseHand.Follow(_player, "intro_1_cloth_guide");
             var piece = Assert.Single(Intro.dressList, dress => dress.dressCol2D.Bounds.Contains(shown.From));
             Assert.Same(piece.dressSr.Sprite, shown.Ghost);
-            Assert.True(Intro.introChar.Owner.Require<BoxCollider>().Bounds.Contains(shown.To), $"{shown.To} is not on the chef.");
+            var chef = Intro.introChar.Owner.Require<BoxCollider>().Bounds;
+            Assert.True(chef.Contains(shown.To), $"{shown.To} is not on the chef.");
             _player.Drag(piece, Intro.introChar);
         }
     }
