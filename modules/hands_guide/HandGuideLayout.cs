@@ -90,12 +90,18 @@ public static class HandGuideLayout
         });
     }
 
-    /// <summary>Shows a hand that plays once, from and to these world points; one shown again starts over.</summary>
+    /// <summary>Shows a drag that plays once, from and to these world points; one shown again starts over.</summary>
     public static void ShowOnce(this HandsGuideDrag guide, Vec2 from, Vec2 to, Sprite? carrying = null)
     {
-        guide.loop = false;
         (guide.startSpot.Position, guide.endSpot.Position) = (from, to);
         guide.carried?.Sprite = carrying;
+        ((HandsGuide)guide).ShowOnce();
+    }
+
+    /// <summary>Shows a guide that plays once; one shown again starts over.</summary>
+    public static void ShowOnce(this HandsGuide guide)
+    {
+        guide.loop = false;
         guide.Owner.SetActive(false);
         guide.Owner.SetActive(true);
     }

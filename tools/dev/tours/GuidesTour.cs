@@ -35,6 +35,11 @@ public static class GuidesTour
         Cook.Choose(player, ETycoonType.Pizza);
         KitchenTours.WaitForTheHand(player);
         Film(player, "lesson", seconds: 3.2f);
+
+        // Later visits pulse one food after another, each with a tap.
+        KitchenTours.Open(player, level: 2, knows: ETycoonType.Pizza);
+        player.Wait(4.8f);
+        Film(player, "menu-pulse", seconds: 1.2f);
     }
 
     private static void Film(Player player, string name, float seconds, int frames = 8)
