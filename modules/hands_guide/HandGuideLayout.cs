@@ -66,23 +66,44 @@ public static class HandGuideLayout
         });
     }
 
-    public static HandsGuideDrag DragGuide(this SceneObject parent, Vec2 from, Vec2 to, int order = Order)
+    /// <summary>A drag; a ghost of <paramref name="carrying"/> goes along under the finger, and a ring marks the end.</summary>
+    public static HandsGuideDrag DragGuide(this SceneObject parent, Vec2 from, Vec2 to, Sprite? carrying = null,
+        int order = Order)
     {
         var guide = Guide(parent, from, order);
         var hand = Hand(guide, OpenHand);
         hand.Require<SpriteRenderer>().Alpha = 0;
+        var end = guide.Point("End", to - from);
         return guide.Add(new HandsGuideDrag
         {
             audioClip = Sound("Drag"),
             startSpot = guide.Point("Start", Vec2.Zero),
-            endSpot = guide.Point("End", to - from),
+            endSpot = end,
             handle = hand,
             trailRenderer = TrailOf(hand),
+            carried = Faint(hand.Child("Carried").Sprite(carrying)),
+            dropMark = Faint(end.Child("Mark").Sprite(Hands["ring"])),
             basicSpr = OpenHand,
             holdSpr = PressingHand,
             startDelay = 0,
             loopInterval = Rest,
         });
+    }
+
+    /// <summary>Shows a drag that plays once, from and to these world points; one shown again starts over.</summary>
+    public static void ShowOnce(this HandsGuideDrag guide, Vec2 from, Vec2 to, Sprite? carrying = null)
+    {
+        (guide.startSpot.Position, guide.endSpot.Position) = (from, to);
+        guide.carried?.Sprite = carrying;
+        ((HandsGuide)guide).ShowOnce();
+    }
+
+    /// <summary>Shows a guide that plays once; one shown again starts over.</summary>
+    public static void ShowOnce(this HandsGuide guide)
+    {
+        guide.loop = false;
+        guide.Owner.SetActive(false);
+        guide.Owner.SetActive(true);
     }
 
     public static HandsGuideDragTwoSide ScrubGuide(this SceneObject parent, Vec2 from, Vec2 to, int order = Order)
@@ -142,6 +163,13 @@ public static class HandGuideLayout
 
     private static SpriteRenderer Mark(SceneObject guide, string sprite, float scale = 1) =>
         guide.Child("Mark").Scaled(scale).Sprite(Hands[sprite]).Hidden().Require<SpriteRenderer>();
+
+    private static SpriteRenderer Faint(SceneObject shown)
+    {
+        var renderer = shown.Require<SpriteRenderer>();
+        renderer.Alpha = 0;
+        return renderer;
+    }
 
     private static Trail TrailOf(SceneObject hand) =>
         hand.Add(new Trail { Time = 0.7f, StartWidth = 0.3f, EndWidth = 0.1f, Color = Color.Hex("#FFB52E") });

@@ -12,6 +12,9 @@ public abstract class HandsGuide : Component
 
     protected int tweenId;
 
+    /// <summary>Turns about the fingertip, least first, that a hand near the window's edge tries until it all shows.</summary>
+    protected static readonly float[] Turns = [0, 35, -35, 70, -70, 110, -110, 150, -150, 180];
+
     private AudioSource? _audioSource;
     private StepSequence? _cPlayAuto;
 
@@ -61,6 +64,15 @@ public abstract class HandsGuide : Component
 
     /// <summary>A trail's width is measured in the world, so it must be told of the guide's scale.</summary>
     protected void ScaleTrail(Trail trail) => trail.StartWidth *= Owner.LocalScale.X;
+
+    /// <summary>Whether the hand, where it is now, is whole in the view. On a canvas it is the canvas's to keep it so.</summary>
+    protected static bool InView(SpriteRenderer hand)
+    {
+        if (hand.Owner.GetAbove<Canvas>() is not null || Camera.Main is not { } camera)
+            return true;
+        var (view, drawn) = (camera.View, hand.Bounds);
+        return view.Contains(drawn.Min) && view.Contains(drawn.Max);
+    }
 
     protected static SpriteRenderer HandOf(SceneObject handle) =>
         handle.GetBelow<SpriteRenderer>() ?? throw new InvalidOperationException($"{handle.Path} shows no hand.");

@@ -5,6 +5,9 @@ public abstract partial class GrabObjectBase
     /// <summary>The tool also hovers while it waits.</summary>
     public bool isFloating = true;
 
+    /// <summary>Goes with each pulse, and shows where the tool is to be taken.</summary>
+    public DragHint? guideHint;
+
     protected TweenSequence? touchGuideSeq;
 
     private TweenSequence? _onceTouchGuideSeq, _floatingGuideSeq;
@@ -20,6 +23,7 @@ public abstract partial class GrabObjectBase
 
     public void PauseGuide()
     {
+        HideHand();
         ResetTouchGuide(play: false);
         Undo(_onceTouchGuideSeq);
         Undo(_floatingGuideSeq);
@@ -53,7 +57,11 @@ public abstract partial class GrabObjectBase
 
     protected void ResetTouchGuide(bool play) => NewTouchGuide(init: false, play);
 
-    protected void KillTouchGuide() => touchGuideSeq?.Kill();
+    protected void KillTouchGuide()
+    {
+        HideHand();
+        touchGuideSeq?.Kill();
+    }
 
     private static void Undo(Tween? guide)
     {
@@ -73,10 +81,14 @@ public abstract partial class GrabObjectBase
     private TweenSequence Pulse(int rounds, bool init)
     {
         var current = Owner.LocalScale;
-        var guide = UISetter.TweenTouchGuideWithScale(Owner.Scaled(defaultScale), rounds, touchGuideSoundKey, init);
+        var guide = UISetter.TweenTouchGuideWithScale(Owner.Scaled(defaultScale), rounds, touchGuideSoundKey, init, ShowHand);
         Owner.LocalScale = current;
         return guide;
     }
+
+    private void ShowHand() => guideHint?.Show(bodyCollider2D.Bounds.Center);
+
+    private void HideHand() => guideHint?.Hide();
 
     private void SetFloatingGuide()
     {

@@ -5,9 +5,10 @@ public static partial class UISetter
 {
     private const float FirstPulseDelay = 1.5f, PulseRest = 4, NudgeRest = 3;
 
-    /// <summary>Two beats, a small and a bigger one.</summary>
-    public static TweenSequence TweenTouchGuideWithScale(SceneObject gameObject, int loopCount, string soundKey, bool init) =>
-        Rested(Beats(gameObject, 1.1f, 1.2f, soundKey), init).Looped(loopCount);
+    /// <summary>Two beats, a small and a bigger one; <paramref name="onBeat"/> is called as they begin.</summary>
+    public static TweenSequence TweenTouchGuideWithScale(
+        SceneObject gameObject, int loopCount, string soundKey, bool init, Action? onBeat = null) =>
+        Rested(Beats(gameObject, 1.1f, 1.2f, soundKey, onBeat), init).Looped(loopCount);
 
     public static TweenSequence TweenTouchGuideWithCustomScale(
         SceneObject gameObject, float minScale, float maxScale, string soundKey, int loopCount, bool init) =>
@@ -51,10 +52,10 @@ public static partial class UISetter
             .Looped(loop ? Tween.Forever : 1).OnKill(() => stick.LocalPosition = rest);
     }
 
-    private static TweenSequence Beats(SceneObject item, float first, float second, string soundKey)
+    private static TweenSequence Beats(SceneObject item, float first, float second, string soundKey, Action? onBeat = null)
     {
         var rest = item.LocalScale;
-        return Tweens.Sequence().AppendSound(soundKey)
+        return Tweens.Sequence().AppendSound(soundKey).AppendCall(onBeat)
             .Append(item.ScaleTo(rest * first, 0.2f)).Append(item.ScaleTo(rest, 0.2f))
             .Append(item.ScaleTo(rest * second, 0.3f)).Append(item.ScaleTo(rest, 0.1f));
     }

@@ -52,7 +52,7 @@ public sealed class OvenBakeHallTutorial : Component
         if (active)
         {
             touchGuideHand.Position = position + HandOffset;
-            guideHandPivot.LocalRotation = position.Y - Hall.hallCamera.View.Min.Y < HandLength ? -140 : 0;
+            guideHandPivot.LocalRotation = HandTurn(position, Hall.hallCamera.View);
         }
         touchGuideHand.SetActive(active);
         if (spawnParticle && active)
@@ -60,6 +60,10 @@ public sealed class OvenBakeHallTutorial : Component
         if (spawnParticle)
             _guideParticle?.SetActive(active);
     }
+
+    // Near the bottom the hand comes down from above; in the corner it leans in from the left, to stay in the window.
+    private static float HandTurn(Vec2 target, Box view) =>
+        target.Y - view.Min.Y >= HandLength ? 0 : view.Max.X - target.X < HandLength ? -105 : -140;
 
     public void PlayFirstTutorial() => Run(CPlayFirstTutorial());
 

@@ -83,7 +83,14 @@ public sealed class TycoonCustomerBubble : Component
         return atlas[$"tycoon_{Kitchen.Food}_{look}_icon"];
     }
 
-    private static Sprite DrinkIcon() => Kitchen.Scene.tycoonAtlas[$"tycoon_drink_{Chance.Range(0, 2)}_icon"];
+    // A lesson asks for the drink that its hand fetches.
+    private static Sprite DrinkIcon()
+    {
+        var drink = Kitchen.InLesson && Kitchen.Lesson.Current.FetchedDrink is { } fetched
+            ? Array.IndexOf(DrinkLayout.Drinks, fetched)
+            : Chance.Range(0, 2);
+        return Kitchen.Scene.tycoonAtlas[$"tycoon_drink_{drink}_icon"];
+    }
 
     private static Sprite? SideIcon(Atlas atlas) => Kitchen.Scene.currTycoon switch
     {

@@ -8,13 +8,17 @@ internal static class DrinkLayout
 
     private static readonly Vec2 MachineAt = (-5.15f, -0.05f);
 
+    /// <summary>The left and the right drink; the order bubble's picture of each has its number.</summary>
+    public static readonly string[] Drinks = ["red", "blue"];
+
     /// <summary>The machine, and the left and the right stack.</summary>
     public static (SceneObject Machine, PizzaDrinkCupPlace[] Stacks) Build(SceneObject station)
     {
         var machine = station.Child("Drink Machine", MachineAt)
             .Sprite(KitchenLayout.Shared["drink_machine"], MachineOrder).BoxCollider();
-        PizzaDrinkGetPlace[] nozzles = [Nozzle(machine, "red", side: -1), Nozzle(machine, "blue", side: 1)];
-        PizzaDrinkCupPlace[] stacks = [Stack(station, "red", side: -1, nozzles), Stack(station, "blue", side: 1, nozzles)];
+        PizzaDrinkGetPlace[] nozzles = [Nozzle(machine, Drinks[0], side: -1), Nozzle(machine, Drinks[1], side: 1)];
+        PizzaDrinkCupPlace[] stacks =
+            [Stack(station, Drinks[0], side: -1, nozzles), Stack(station, Drinks[1], side: 1, nozzles)];
         machine.Add(new OvenBakeDrinkMachine
         {
             machineInput = machine.Add(new UserInput { useClick = true }),

@@ -7,6 +7,7 @@ internal static class MenuLayout
 {
     private const float Spacing = 2.85f;
 
+    private static readonly Vec2 HandAt = (0.2f, -0.3f);
     private static readonly string[] Dishes = ["pizza", "burger", "hotdog"];
     private static readonly Color Locked = Color.Hex("#D9D2DC");
 
@@ -49,6 +50,7 @@ internal static class MenuLayout
         {
             Children = [Effects.Sparkle with { Rate = 16, Duration = 2.5f, Radius = (0.6f, 1.2f) }],
         }, order: 1)),
-        touchGuideHand = index == 0 ? button.TapGuide(at: (0.2f, -0.3f)).Owner.Hidden() : null,
+        touchGuideHand = index == 0 ? button.TapGuide(at: HandAt).Owner.Hidden() : null,
+        pulseHand = button.TapGuide(at: HandAt).Owner.Hidden().Require<HandsGuideTouch>(),
     });
 }

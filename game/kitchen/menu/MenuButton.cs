@@ -1,3 +1,5 @@
+using Varnik.Module.HandsGuide.Scripts;
+
 namespace OvenBake_Scripts.Tycoon;
 
 /// <summary>One food on the menu. It is locked until the restaurant's level reaches its index.</summary>
@@ -12,6 +14,9 @@ public sealed class MenuButton : Component
     public required SceneObject lockIcon;
     public required Template pressParticle, openParticle;
     public SceneObject? touchGuideHand;
+
+    /// <summary>Taps the food once with each pulse of its touch guide.</summary>
+    public required HandsGuideTouch pulseHand;
 
     /// <summary>Unlocked.</summary>
     public bool canGuide;
@@ -38,11 +43,13 @@ public sealed class MenuButton : Component
     {
         if (on)
         {
-            _touchGuide = UISetter.TweenTouchGuideWithScale(menuIcon.Scaled(1), 1, "tycoon_touch_guide", false);
+            _touchGuide = UISetter.TweenTouchGuideWithScale(menuIcon.Scaled(1), 1, "tycoon_touch_guide", false,
+                onBeat: pulseHand.ShowOnce);
             return;
         }
         _touchGuide?.Rewind();
         _touchGuide?.Kill();
+        pulseHand.Owner.SetActive(false);
     }
 
     public void SetInput(bool on) => menuInput.Enabled = on;

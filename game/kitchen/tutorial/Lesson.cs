@@ -14,6 +14,9 @@ public abstract class Lesson(int stepCount)
     protected static Vec2 Board => Manager.boardPos.Position;
     protected static Vec2 Customer => Manager.tutorialCustomerPos.Position;
 
+    /// <summary>The drink that the hand fetches, if the customer orders one.</summary>
+    public virtual string? FetchedDrink => null;
+
     /// <summary>Locks what the lesson does not need yet.</summary>
     public abstract void Begin();
 

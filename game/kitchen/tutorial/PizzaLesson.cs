@@ -15,6 +15,8 @@ public sealed class PizzaLesson() : Lesson(stepCount: 6)
     public required SceneObject drinkMachine;
     public required Renderer drinkCupRight, drinkCupLeft;
 
+    public override string FetchedDrink => drinkCupRight.Owner.Require<PizzaDrinkCupPlace>().cupColorKind;
+
     public override void Begin() => Manager.SetCanPizzaDrink(false);
 
     public override void Play()

@@ -28,6 +28,14 @@ public sealed class OvenBakeIntroCharacter : Component
     private bool IsNilo => _currCharName == "nilo";
     private static float HalfWidth => ResolutionManager.Instance.GameRealSize.X;
 
+    /// <summary>Where a piece of the outfit goes on.</summary>
+    public Vec2 WornAt(string dressName) => particlePointArr[dressName switch
+    {
+        OvenBakeIntroScene.Hat => HatPoint,
+        OvenBakeIntroScene.Shoes => ShoesPoint,
+        _ => ClothesPoint,
+    }].Position;
+
     public void InitIntroChar(string charName)
     {
         _currCharName = charName;

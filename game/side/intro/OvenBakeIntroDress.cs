@@ -1,5 +1,6 @@
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.Tycoon;
+using Varnik.Module.HandsGuide.Scripts;
 
 namespace OvenBake_Scripts.Intro;
 
@@ -12,6 +13,9 @@ public sealed class OvenBakeIntroDress : TycoonGrabObjectBase
     public required SpriteRenderer dressSr;
     public required BoxCollider dressCol2D;
 
+    /// <summary>Goes with each pulse of the guide, and carries a ghost of the piece onto the chef.</summary>
+    public required HandsGuideDrag dressHand;
+
     private string _dressName = "";
     private TweenSequence? _touchGuideSeq;
 
@@ -21,7 +25,8 @@ public sealed class OvenBakeIntroDress : TycoonGrabObjectBase
         dressSr.Sprite = atlas[dressName];
         CommonUtil.UpdateColliderToRenderer(dressCol2D, dressSr, 1);
         RefreshColliderData();
-        _touchGuideSeq = UISetter.TweenTouchGuideWithScale(Owner, Tween.Forever, "intro_1_cloth_guide", init: false);
+        _touchGuideSeq = UISetter.TweenTouchGuideWithScale(Owner, Tween.Forever, "intro_1_cloth_guide", init: false,
+            onBeat: () => dressHand.ShowOnce(Owner.Position, introScene.introChar.WornAt(_dressName), dressSr.Sprite));
         _touchGuideSeq.Pause();
     }
 
@@ -34,6 +39,7 @@ public sealed class OvenBakeIntroDress : TycoonGrabObjectBase
         }
         _touchGuideSeq?.Rewind();
         _touchGuideSeq?.Pause();
+        dressHand.Owner.SetActive(false);
     }
 
     public override void OnPress(UserInput input)

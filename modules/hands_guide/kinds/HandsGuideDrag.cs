@@ -15,9 +15,14 @@ public sealed class HandsGuideDrag : DraggingHandsGuide
 
     protected override void PlayTweenOnce() => Gesture(Tweens.Sequence(), sound: null);
 
-    private TweenSequence Gesture(TweenSequence sequence, Action? sound) => sequence
-        .AppendCall(Lift).Append(Hand.FadeTo(1, FadeInSeconds)).AppendPause(spriteChangeDelay)
-        .AppendCall(sound).AppendCall(Press).AppendCall(TrailOn).AppendPause(moveStartDelay)
-        .Append(handle.MoveTo(endSpot.Position, moveDuration))
-        .AppendCall(TrailOff).Append(Hand.FadeTo(0, fadeOutDuration));
+    private TweenSequence Gesture(TweenSequence sequence, Action? sound)
+    {
+        sequence.AppendCall(Lift).Append(Hand.FadeTo(1, FadeInSeconds)).AppendPause(spriteChangeDelay)
+            .AppendCall(sound).AppendCall(Press).AppendCall(TrailOn).AppendPause(moveStartDelay)
+            .Append(handle.MoveTo(endSpot.Position, moveDuration));
+        MarkTheWay(sequence);
+        sequence.AppendCall(TrailOff).Append(Hand.FadeTo(0, fadeOutDuration));
+        FadeWith(sequence, fadeOutDuration);
+        return sequence;
+    }
 }

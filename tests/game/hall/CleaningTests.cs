@@ -60,6 +60,28 @@ public sealed class CleaningTests : IDisposable
         Assert.InRange(longest, 3, 20);
     }
 
+    // Each pulse says "take me there": a hand takes hold of the tool and carries a ghost of it into the middle of the picture.
+    [Theory]
+    [InlineData(Window)]
+    [InlineData(Floor)]
+    [InlineData(Dish)]
+    public void Every_pulse_of_a_tool_brings_a_hand_that_carries_a_ghost_of_it_to_the_work(int cleaning)
+    {
+        OpenDirty(_player, cleaning);
+        var janitor = new Janitor(_player) { Speed = 12 };
+        janitor.Open();
+        while (janitor.NextTool() is { } tool)
+        {
+            var shown = PulseHand.Follow(_player, tool.touchGuideSoundKey);
+            var middle = Hall.hallCamera.Owner.Position;
+            var body = tool.Owner.Require<BoxCollider>().Bounds;
+            Assert.True(body.Contains(shown.From), $"{tool.Owner.Name}'s hand starts elsewhere.");
+            Assert.NotNull(shown.Ghost);
+            Assert.True(Vec2.Distance(shown.To, middle) < 1.2f, $"{tool.Owner.Name}'s hand ends at {shown.To - middle}.");
+            janitor.Scribble(tool);
+        }
+    }
+
     [Theory]
     [InlineData(Floor)]
     [InlineData(Dish)]

@@ -23,6 +23,24 @@ public sealed class KitchenFlowTests : KitchenTest
         }
     }
 
+    // Each pulse of a food on the menu also taps it, so that it says "tap me" to a child who cannot read. The very first
+    // visit has the entrance's hand instead.
+    [Fact]
+    public void EveryPulseOnTheMenuTapsThePulsingFood()
+    {
+        KitchenTours.Open(Player, level: 2);
+        Player.Wait(1.2f);
+        KitchenTours.Open(Player, level: 2);
+        for (var pulse = 0; pulse < 3; pulse++)
+        {
+            bool Pulsing(MenuButton button) => button.menuIcon.LocalScale.X > 1.02f;
+            Player.WaitUntil(() => Kitchen.menuButtons.Any(Pulsing), withinSeconds: 9);
+            var pulsing = Kitchen.menuButtons.Single(Pulsing);
+            Assert.Equal([pulsing], Kitchen.menuButtons.Where(button => button.pulseHand.IsLive));
+            Player.WaitUntil(() => !Kitchen.menuButtons.Any(Pulsing));
+        }
+    }
+
     [Fact]
     public void ALockedFoodOnlyShakesItsLock()
     {

@@ -95,6 +95,22 @@ public sealed class IntroTests : IDisposable
         Assert.Equal(1, tunes);
     }
 
+    // Each pulse says "drag me onto the chef": a hand takes hold of the piece that pulses and carries a ghost of it there.
+    [Fact]
+    public void EveryPulseOfThePiecesBringsAHandThatCarriesAGhostOfItOntoTheChef()
+    {
+        OpenAndWaitForTheChef();
+        while (Intro.dressList.Count > 0)
+        {
+            var shown = PulseHand.Follow(_player, "intro_1_cloth_guide");
+            var piece = Assert.Single(Intro.dressList, dress => dress.dressCol2D.Bounds.Contains(shown.From));
+            Assert.Same(piece.dressSr.Sprite, shown.Ghost);
+            var chef = Intro.introChar.Owner.Require<BoxCollider>().Bounds;
+            Assert.True(chef.Contains(shown.To), $"{shown.To} is not on the chef.");
+            _player.Drag(piece, Intro.introChar);
+        }
+    }
+
     private void OpenAndWaitForTheChef()
     {
         _player.Open(OvenBakeGameData.Intro);

@@ -12,6 +12,7 @@ public static class Tours
         ShellTours.Consent,
         ShellTours.MoreApps,
         IntroTour.Tour,
+        GuidesTour.Tour,
         LevelUpTour.Tour,
         HallTours.FirstVisit,
         .. CleaningTours.All,

@@ -1,3 +1,4 @@
+using Varnik.Module.HandsGuide.Scripts;
 using static OvenBake_Scripts.ContentsSelect.CleanLayout;
 
 namespace OvenBake_Scripts.ContentsSelect;
@@ -32,6 +33,9 @@ internal sealed class CleanStage
 
     public SceneObject Root { get; }
 
+    /// <summary>The hand that shows where each tool is to be taken.</summary>
+    public HandsGuideDrag Hint => field ??= Root.DragGuide(Vec2.Zero, Vec2.Zero).Owner.Hidden().Require<HandsGuideDrag>();
+
     public SceneObject Panel { get; }
 
     public IngamePopUp PopUp { get; }
@@ -45,6 +49,13 @@ internal sealed class CleanStage
         hand.Child("Sleeve").Sprite(Sprites[$"sleeve_{OvenBakeGameData.Instance.GetCurrLevel()}"], CleanOrder.Hand);
         hand.Child("Thumb").Sprite(Sprites["thumb"], thumbOrder);
         return hand;
+    }
+
+    /// <summary>Lets the tool's guide take a ghost of its main part to a point of the picture.</summary>
+    public T Hinted<T>(T tool, Vec2 to, string ghost) where T : GrabObjectBase
+    {
+        tool.guideHint = new DragHint(Hint, Panel.Point("Hint", to), Sprites[ghost]);
+        return tool;
     }
 
     /// <summary>A box that a tool's drags stay in.</summary>

@@ -7,6 +7,9 @@ internal static class DishCleanLayout
 {
     private const float SpotGap = 0.8f, RowGap = 0.7f, FirstRowY = 0.45f;
 
+    /// <summary>The middle of a held dish, in the picture.</summary>
+    private static readonly Vec2 DishAt = (0, 0.2f);
+
     /// <summary>For the plate, the bowl, the mug and the platter: the spots in each row of suds, from the bottom up.</summary>
     private static readonly int[][] SudsRows = [[3, 4, 5, 4, 3], [3, 4, 5, 6], [4, 5, 4, 5], [4, 5, 6, 5]];
 
@@ -18,6 +21,8 @@ internal static class DishCleanLayout
         var hand = stage.Hand((0, -1.6f), CleanOrder.Thumb);
         var (dishes, sink) = (Dishes(hand), stage.Boundary((12, 7.2f)));
         var (sponge, head) = (Sponge(stage, dishes, sink), WashHead(stage, dishes, sink));
+        stage.Hinted(sponge, DishAt, "sponge");
+        stage.Hinted(head, DishAt, "wash_head");
         return sponge.cleanWash = head.cleanWash = stage.Root.Add(new HallCleanWash
         {
             hallCleanTableWear = dishes,

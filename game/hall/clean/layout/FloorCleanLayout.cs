@@ -18,7 +18,7 @@ internal static class FloorCleanLayout
     {
         var stage = new CleanStage(parent, "Floor Cleaning", "panel_floor");
         var hand = stage.Hand(CleanStage.ToolRest - (0, 0.75f), CleanOrder.ThumbOnTool);
-        var (cleaner, mop) = (Cleaner(hand), Mop(stage));
+        var (cleaner, mop) = (stage.Hinted(Cleaner(hand), MudAt, "vacuum_body"), Mop(stage));
         return cleaner.hallCleanFloor = mop.cleanFloor = stage.Root.Add(new HallCleanFloor
         {
             trashPointArr = Array.ConvertAll(TrashPlaces, place => stage.Panel.Point("Trash Point", place)),
@@ -53,13 +53,13 @@ internal static class FloorCleanLayout
         var mop = Tool(stage.Root, "mop", CleanStage.ToolRest - (0, 1), headAndHandle, lean: -8, out var rig);
         var mud = stage.Layer(Pixels("mud"), MudAt, CleanOrder.Dirt, mop.Point("Strands", (0, -0.1f)), "brush_mop", radius: 92);
         mud.fadeInSuccessImgList = mud.fadeOutSuccessImgList = [stage.Gleam(MudAt)];
-        return mop.Hidden().AddTool(new HallCleanMop
+        return stage.Hinted(mop.Hidden().AddTool(new HallCleanMop
         {
             mopSkelAnim = rig,
             dirtyScratch = mud,
             tailParticle = mop.SwitchedEffect(CleanEffects.Shine, (0, -0.2f), CleanOrder.Trail),
             moveBoundary = stage.Boundary((11.6f, 7.4f), at: (0, 0.1f)),
             isStartOut = true,
-        });
+        }), MudAt, "mop_cap");
     }
 }

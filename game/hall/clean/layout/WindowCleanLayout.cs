@@ -33,12 +33,12 @@ internal static class WindowCleanLayout
         var spray = Tool(hand, "spray", (0, 0.85f), Box.Around((0, 0.1f), (1.9f, 2.5f)), lean: -6, out var rig);
         var layer = stage.Layer(foam, GlassAt, CleanOrder.Foam, spray.Point("Aim", (-1.45f, 0.9f)), "brush_foam", radius: 84);
         (layer.isDraw, layer.clearSpriteRenderer, layer.pixelGap) = (true, wholeFoam, 38);
-        return spray.AddTool(new HallCleanSpray
+        return stage.Hinted(spray.AddTool(new HallCleanSpray
         {
             spraySkelAnim = rig,
             bubbleScratch = layer,
             mistParticle = spray.SwitchedEffect(CleanEffects.Mist, (-0.7f, 0.9f), CleanOrder.Trail),
-        });
+        }), GlassAt, "spray_bottle");
     }
 
     private static HallCleanTowel Towel(CleanStage stage, SceneObject hand, Lazy<Texture> foam, SpriteRenderer wholeFoam)
@@ -46,13 +46,13 @@ internal static class WindowCleanLayout
         var towel = Tool(hand, "towel", (0, 0.65f), Box.Around(Vec2.Zero, (2.1f, 2)), lean: -8, out var rig).Hidden();
         var dirt = stage.Layer(Pixels("grime"), GlassAt, CleanOrder.Dirt, towel, "brush_cloth", radius: 74);
         dirt.fadeInSuccessImgList = dirt.fadeOutSuccessImgList = [stage.Gleam(GlassAt)];
-        return towel.AddTool(new HallCleanTowel
+        return stage.Hinted(towel.AddTool(new HallCleanTowel
         {
             towelSkelAnim = rig,
             bubbleSr = wholeFoam,
             bubbleScratch = stage.Layer(foam, GlassAt, CleanOrder.Foam, towel, "brush_cloth", radius: 74),
             dirtyScratch = dirt,
             tailParticle = towel.SwitchedEffect(CleanEffects.Shine, order: CleanOrder.Trail),
-        });
+        }), GlassAt, "towel");
     }
 }

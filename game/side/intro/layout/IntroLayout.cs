@@ -1,4 +1,5 @@
 using OvenBake_Scripts.Common;
+using Varnik.Module.HandsGuide.Scripts;
 using Varnik.Module.Resolution;
 
 namespace OvenBake_Scripts.Intro;
@@ -30,9 +31,10 @@ public static class IntroLayout
             introChar = Chef(scene),
             endParticle = Effects.Celebration.AsTemplate(),
         });
-        intro.dressList.Add(Dress(cabinet.Child("Clothes", at: (0, 2.48f)), intro));
-        intro.dressList.Add(Dress(cabinet.Child("Hat", at: (0, 4.36f)), intro));
-        intro.dressList.Add(Dress(cabinet.Child("Shoes", at: (0, 0.88f)), intro));
+        var hand = scene.DragGuide(Vec2.Zero, Vec2.Zero).Owner.Hidden().Require<HandsGuideDrag>();
+        intro.dressList.Add(Dress(cabinet.Child("Clothes", at: (0, 2.48f)), intro, hand));
+        intro.dressList.Add(Dress(cabinet.Child("Hat", at: (0, 4.36f)), intro, hand));
+        intro.dressList.Add(Dress(cabinet.Child("Shoes", at: (0, 0.88f)), intro, hand));
     }
 
     private static void Sunlight(SceneObject scene) => scene.Child("Sunlight", at: (-2.7f, 0.6f)).Particles(
@@ -51,13 +53,15 @@ public static class IntroLayout
         });
     }
 
-    private static OvenBakeIntroDress Dress(SceneObject item, OvenBakeIntroScene intro) => item.Add(new OvenBakeIntroDress
-    {
-        introScene = intro,
-        dressSr = item.Sprite(null, OvenBakeIntroDress.ShelvedOrder).Require<SpriteRenderer>(),
-        dressCol2D = item.BoxCollider(Vec2.One).Body().Require<BoxCollider>(),
-        selectSoundKey = "intro_1_cloth_select",
-        returnSoundKey = "intro_1_cloth_return",
-        Interactable = false,
-    });
+    private static OvenBakeIntroDress Dress(SceneObject item, OvenBakeIntroScene intro, HandsGuideDrag hand) =>
+        item.Add(new OvenBakeIntroDress
+        {
+            introScene = intro,
+            dressHand = hand,
+            dressSr = item.Sprite(null, OvenBakeIntroDress.ShelvedOrder).Require<SpriteRenderer>(),
+            dressCol2D = item.BoxCollider(Vec2.One).Body().Require<BoxCollider>(),
+            selectSoundKey = "intro_1_cloth_select",
+            returnSoundKey = "intro_1_cloth_return",
+            Interactable = false,
+        });
 }
