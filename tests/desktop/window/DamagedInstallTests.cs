@@ -1,0 +1,37 @@
+using OvenBake_Scripts.Common;
+
+namespace OvenBake.Tests;
+
+/// <summary>The game from a download cut short or a disk gone bad: whatever a shipped file holds, play goes on.</summary>
+public sealed class DamagedInstallTests
+{
+    [WindowTheory]
+    [InlineData("art/common.0.page", "cut")]
+    [InlineData("art/common.0.page", "empty")]
+    [InlineData("art/common.0.page", "tiny")]
+    [InlineData("art/common.0.page", "noise")]
+    [InlineData("art/common.atlas", "noise")]
+    public void ADamagedFileIsSaidOnceAndPlayGoesOnWithoutIt(string asset, string damage)
+    {
+        using var copy = new InstalledCopy();
+        var file = copy[asset];
+        File.WriteAllBytes(file, damage switch
+        {
+            "cut" => File.ReadAllBytes(file)[..100],
+            "empty" => [],
+            "tiny" => [1, 2, 3, 4],
+            _ => Noise(asset.EndsWith(".atlas") ? 200 : 4096),
+        });
+
+        using var game = new RealGame(["--size", "640x360"], copy: copy);
+        game.Process.WaitForLine($"Opened the scene {OvenBakeGameData.Home}");
+        Assert.Equal(0, game.Close());
+        Assert.Single(game.Process.Lines, line => line.Contains($"{Path.GetFileName(asset)} is damaged"));
+    }
+
+    private static byte[] Noise(int length)
+    {
+        var dice = new Dice(length);
+        return [.. Enumerable.Range(0, length).Select(_ => (byte)dice.Range(0, 256))];
+    }
+}
