@@ -14,8 +14,12 @@ public sealed class RealGame : IDisposable
     /// <param name="recordsSound">Whether there is a sound device, which then plays into <see cref="Recording"/>.</param>
     /// <param name="tracesSockets">Whether every socket that it opens is written down in <see cref="SocketTrace"/>.</param>
     /// <param name="copy">Another installation of the game to start, such as a damaged one.</param>
-    public RealGame(string[] options, bool recordsSound = false, bool tracesSockets = false, InstalledCopy? copy = null)
+    /// <param name="beforeStart">Puts files into the data folder.</param>
+    public RealGame(
+        string[] options, bool recordsSound = false, bool tracesSockets = false, InstalledCopy? copy = null,
+        Action<TemporaryFolder>? beforeStart = null)
     {
+        beforeStart?.Invoke(DataFolder);
         // With -D the game is the child and the tracer a bystander, which ends with it.
         string[] tracer = tracesSockets ? ["strace", "-D", "-f", "--seccomp-bpf", "-e", "trace=socket", "-o", SocketTrace] : [];
         Process = StartUnder(tracer, copy?.Program, ["--verbose", "--data-dir", DataFolder.Path, .. options],
