@@ -5,13 +5,16 @@ namespace OvenBake.Tests;
 /// <summary>The game from a download cut short or a disk gone bad: whatever a shipped file holds, play goes on.</summary>
 public sealed class DamagedInstallTests
 {
+    private const string Home = $"Opened the scene {OvenBakeGameData.Home}";
+
     [WindowTheory]
     [InlineData("art/common.0.page", "cut")]
     [InlineData("art/common.0.page", "empty")]
     [InlineData("art/common.0.page", "tiny")]
     [InlineData("art/common.0.page", "noise")]
     [InlineData("art/common.atlas", "noise")]
-    public void ADamagedFileIsSaidOnceAndPlayGoesOnWithoutIt(string asset, string damage)
+    [InlineData("fonts/NotoSans-Regular.ttf", "noise", "PopupSample")]
+    public void ADamagedFileIsSaidOnceAndPlayGoesOnWithoutIt(string asset, string damage, string? scene = null)
     {
         using var copy = new InstalledCopy();
         var file = copy[asset];
@@ -20,13 +23,14 @@ public sealed class DamagedInstallTests
             "cut" => File.ReadAllBytes(file)[..100],
             "empty" => [],
             "tiny" => [1, 2, 3, 4],
-            _ => Noise(asset.EndsWith(".atlas") ? 200 : 4096),
+            _ => Noise(asset.EndsWith(".atlas", StringComparison.Ordinal) ? 200 : 4096),
         });
 
-        using var game = new RealGame(["--size", "640x360"], copy: copy);
-        game.Process.WaitForLine($"Opened the scene {OvenBakeGameData.Home}");
+        // From the logo to the home scene, or into a scene that shows texts from the start.
+        using var game = new RealGame(["--size", "640x360", .. scene is null ? [] : new[] { "--scene", scene }], copy: copy);
+        game.Process.WaitForLine(scene is null ? Home : "The first frame is shown");
         Assert.Equal(0, game.Close());
-        Assert.Single(game.Process.Lines, line => line.Contains($"{Path.GetFileName(asset)} is damaged"));
+        Assert.Single(game.Process.Lines, line => line.Contains(Path.GetFileName(asset)) && line.Contains("damaged"));
     }
 
     private static byte[] Noise(int length)
