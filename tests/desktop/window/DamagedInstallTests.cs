@@ -14,23 +14,35 @@ public sealed class DamagedInstallTests
     [InlineData("art/common.0.page", "noise")]
     [InlineData("art/common.atlas", "noise")]
     [InlineData("fonts/NotoSans-Regular.ttf", "noise", "PopupSample")]
+    [InlineData("rigs/home.rig", "huge")]
     public void ADamagedFileIsSaidOnceAndPlayGoesOnWithoutIt(string asset, string damage, string? scene = null)
     {
         using var copy = new InstalledCopy();
-        var file = copy[asset];
-        File.WriteAllBytes(file, damage switch
-        {
-            "cut" => File.ReadAllBytes(file)[..100],
-            "empty" => [],
-            "tiny" => [1, 2, 3, 4],
-            _ => Noise(asset.EndsWith(".atlas", StringComparison.Ordinal) ? 200 : 4096),
-        });
+        Damage(copy[asset], damage);
 
         // From the logo to the home scene, or into a scene that shows texts from the start.
         using var game = new RealGame(["--size", "640x360", .. scene is null ? [] : new[] { "--scene", scene }], copy: copy);
         game.Process.WaitForLine(scene is null ? Home : "The first frame is shown");
         Assert.Equal(0, game.Close());
         Assert.Single(game.Process.Lines, line => line.Contains(Path.GetFileName(asset)) && line.Contains("damaged"));
+    }
+
+    private static void Damage(string file, string damage)
+    {
+        if (damage == "huge")
+        {
+            // Sparse, so that it takes no room on the disk.
+            using var huge = File.Create(file);
+            huge.SetLength(3L << 30);
+            return;
+        }
+        File.WriteAllBytes(file, damage switch
+        {
+            "cut" => File.ReadAllBytes(file)[..100],
+            "empty" => [],
+            "tiny" => [1, 2, 3, 4],
+            _ => Noise(file.EndsWith(".atlas", StringComparison.Ordinal) ? 200 : 4096),
+        });
     }
 
     private static byte[] Noise(int length)
