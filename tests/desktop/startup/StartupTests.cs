@@ -44,6 +44,16 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void AnInstallationWithoutItsAssetsGetsOneLine()
+    {
+        using var copy = new InstalledCopy();
+        Directory.Delete(copy["rigs"], recursive: true);
+        using var game = RealGame.Start(copy, ["--data-dir", _folder.Path]);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("install the game again", Assert.Single(game.Lines));
+    }
+
+    [Fact]
     public void OptionsAreReadAndASettingsFileOverridesOnlyItsOwnKeys()
     {
         File.WriteAllText(_folder["my.json"], """{"server":"http://127.0.0.1:9/","probes":["http://127.0.0.1:9/up"]}""");
