@@ -8,8 +8,18 @@ internal sealed class FontFace(string fileName)
     /// <summary>Far more than any font that the game ships.</summary>
     private const long LargestFile = 64 << 20;
 
+    /// <summary>
+    /// Another shipped font that is whole. The text engine needs a face that it can read as a file, which the system's
+    /// own may not be.
+    /// </summary>
+    private static readonly Lazy<SKTypeface> StandIn = new(() =>
+        (Directory.Exists(Folder) ? Directory.GetFiles(Folder) : []).Order(StringComparer.Ordinal).Select(Whole)
+            .FirstOrDefault(typeface => typeface is not null) ?? SKTypeface.CreateDefault());
+
     private readonly Lazy<(SKFont Font, bool IsWhole)> _font = new(() => Read(fileName));
     private int _saidDamaged;
+
+    private static string Folder => AssetFolder.PathOf("fonts");
 
     public SKTypeface Typeface => Font.Typeface;
 
@@ -22,24 +32,27 @@ internal sealed class FontFace(string fileName)
         {
             var (font, isWhole) = _font.Value;
             if (!isWhole && Interlocked.Exchange(ref _saidDamaged, 1) == 0)
-                Log.Error($"The font {fileName} is missing or damaged, and the system's stands in for it.");
+                Log.Error($"The font {fileName} is missing or damaged, and another stands in for it.");
             return font;
         }
     }
 
-    private static (SKFont, bool) Read(string fileName)
+    private static (SKFont, bool) Read(string fileName) => Whole(Path.Combine(Folder, fileName)) is { } typeface
+        ? (new SKFont(typeface), true)
+        : (new SKFont(StandIn.Value), false);
+
+    /// <summary>The face in that file, or null when it is missing or damaged.</summary>
+    private static SKTypeface? Whole(string path)
     {
         try
         {
-            var file = WholeFile.ReadBytes(AssetFolder.PathOf("fonts/" + fileName), LargestFile);
+            var file = WholeFile.ReadBytes(path, LargestFile);
             using var data = SKData.CreateCopy(file);
-            if (FontFile.IsWhole(file) && SKTypeface.FromData(data) is { } typeface)
-                return (new SKFont(typeface), true);
+            return FontFile.IsWhole(file) ? SKTypeface.FromData(data) : null;
         }
         catch (Exception exception) when (Disk.Refused(exception) || exception is InvalidDataException)
         {
-            // A missing file is as good as a damaged one.
+            return null;
         }
-        return (new SKFont(SKTypeface.CreateDefault()), false);
     }
 }
