@@ -48,7 +48,7 @@ public sealed class PreferenceStore : IDisposable
         if (IsWritable(value))
             Set(key, new Value(0, value));
         else
-            Log.Error($"The preference {key} cannot be a text of {value.Length} characters that is not whole");
+            Log.Error($"The preference {key} cannot be kept: its text is too long, or holds half of a pair of surrogates");
     }
 
     public void Set(string key, float value)
