@@ -113,8 +113,7 @@ internal sealed class ImageCache : IDisposable
     {
         if (_device is null || image.ToTextureImage(_device) is not { } uploaded)
             return image;
-        if (uploaded != image)
-            image.Dispose();
+        image.Dispose();
         return uploaded;
     }
 

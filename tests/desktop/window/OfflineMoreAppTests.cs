@@ -13,7 +13,7 @@ public sealed class OfflineMoreAppTests
     private const string CachedStart = """{"success":"true","data":{"init":{"use_mores":{"more_apps":1}}}}""";
 
     [WindowFact]
-    public void OfflineThePageOfOtherAppsAsksOncePerOpeningHoweverItIsScrolled()
+    public void ThePageOfOtherAppsAsksOncePerOpeningHoweverItIsScrolled()
     {
         var (more, middle, top) = FindThePlaces();
         using var game = new RealGame(["--size", "640x360"], beforeStart: WithCachedStart);
