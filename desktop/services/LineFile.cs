@@ -29,8 +29,9 @@ public sealed class LineFile(DataFolder folder, string name, int limit = 1 << 20
             _stream.Write(bytes);
             _refused = false;
         }
-        catch (Exception exception) when (Disk.Refused(exception))
+        catch (Exception exception) when (Disk.Refused(exception) || exception is NotSupportedException)
         {
+            // The second is a device or a pipe in the file's place, which cannot be appended to.
             Refuse($"Could not write {name}: {exception.Message}");
         }
         finally
