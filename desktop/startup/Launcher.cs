@@ -27,6 +27,7 @@ public static class Launcher
 
     private static void Play(Launch launch, Action? addScenes)
     {
+        InstalledFiles.Check();
         using var game = new DesktopGame(launch.Game);
         addScenes?.Invoke();
         if (launch.Scene is { } scene && !Scenes.IsKnown(scene))

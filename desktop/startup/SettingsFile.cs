@@ -7,6 +7,9 @@ namespace OvenBake.Desktop;
 /// </summary>
 public static class SettingsFile
 {
+    /// <summary>Far more than a settings file needs: a larger one is a mistake, such as a device given for a file.</summary>
+    private const int LargestFile = 1 << 20;
+
     public static BuildSettings Load(string? overrides = null)
     {
         var shipped = Path.Combine(AppContext.BaseDirectory, "settings.json");
@@ -18,12 +21,13 @@ public static class SettingsFile
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(WholeFile.ReadText(path, LargestFile));
             return document.RootElement.ValueKind == JsonValueKind.Object
                 ? document.RootElement.EnumerateObject().Aggregate(settings, Apply)
                 : throw new JsonException("It must hold one JSON object.");
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException || Disk.Refused(exception))
+        catch (Exception exception) when (
+            exception is JsonException or ArgumentException or InvalidDataException || Disk.Refused(exception))
         {
             throw new StartupException($"The settings file {path} cannot be used. {exception.Message}");
         }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using SkiaSharp;
 
@@ -17,6 +18,11 @@ internal static class AtlasFile
 
     // Pages are premultiplied pixels under the lightest Brotli, which loads several times faster than PNG.
     private const int Quality = 1, Window = 22, PageHeader = 8;
+
+    // What no baked atlas comes near: a damaged file may claim anything.
+    private const int LongestPageSide = 8192, FarthestEdge = 1 << 20, MostPages = 1024;
+    private const int SmallestIndexEntry = 1 + sizeof(int) + 16 * sizeof(float) + sizeof(bool);
+    private const long LargestPageFile = 4L * LongestPageSide * LongestPageSide;
 
     public static string PagePath(string index, int page) => Path.ChangeExtension(index, $"{page}.page");
 
@@ -40,16 +46,40 @@ internal static class AtlasFile
         }
     }
 
+    /// <summary>Reads an index; a file cut short or garbled throws <see cref="InvalidDataException"/>.</summary>
     public static (string Fingerprint, BakedSprite[] Sprites) ReadIndex(string path)
     {
-        using var file = new BinaryReader(File.OpenRead(path));
-        var fingerprint = file.ReadString();
-        var sprites = new BakedSprite[file.ReadInt32()];
-        for (var i = 0; i < sprites.Length; i++)
-            sprites[i] = new(file.ReadString(), file.ReadInt32(), Rect(), Rect(), Rect(), Rect(), file.ReadBoolean());
-        return (fingerprint, sprites);
+        using var stream = File.OpenRead(path);
+        using var file = new BinaryReader(stream);
+        try
+        {
+            var fingerprint = file.ReadString();
+            var count = file.ReadInt32();
 
-        SKRect Rect() => new(file.ReadSingle(), file.ReadSingle(), file.ReadSingle(), file.ReadSingle());
+            // Each sprite takes at least a name's length, its page, four rectangles and a flag.
+            if (count < 0 || count > (stream.Length - stream.Position) / SmallestIndexEntry)
+                throw new InvalidDataException($"{path} is damaged: it cannot hold {count} sprites.");
+            var sprites = new BakedSprite[count];
+            for (var i = 0; i < sprites.Length; i++)
+            {
+                var name = file.ReadString();
+                var page = file.ReadInt32();
+                sprites[i] = new(name, page, Rect(), Rect(), Rect(), Rect(), file.ReadBoolean());
+                if (page is < 0 or > MostPages)
+                    throw new InvalidDataException($"{path} is damaged: the sprite {i} is on page {page}.");
+            }
+            return (fingerprint, sprites);
+        }
+        catch (Exception exception) when (exception is EndOfStreamException or FormatException or OverflowException)
+        {
+            throw new InvalidDataException($"{path} is damaged: {exception.Message}", exception);
+        }
+
+        SKRect Rect() => new(Edge(), Edge(), Edge(), Edge());
+
+        float Edge() => file.ReadSingle() is var edge && float.IsFinite(edge) && MathF.Abs(edge) <= FarthestEdge
+            ? edge
+            : throw new InvalidDataException($"{path} is damaged: a sprite has an edge at {edge}.");
     }
 
     public static void WritePage(string path, int width, int height, ReadOnlySpan<byte> pixels)
@@ -63,11 +93,22 @@ internal static class AtlasFile
         file.Write(packed, 0, length);
     }
 
+    /// <summary>Reads a page; a file cut short or garbled throws <see cref="InvalidDataException"/>.</summary>
     public static SKImage ReadPage(string path)
     {
-        var file = File.ReadAllBytes(path);
-        using var page = new SKBitmap(PageInfo(BitConverter.ToInt32(file, 0), BitConverter.ToInt32(file, sizeof(int))));
-        if (!BrotliDecoder.TryDecompress(file.AsSpan(PageHeader), page.GetPixelSpan(), out _))
+        using var stream = File.OpenRead(path);
+        Span<byte> header = stackalloc byte[PageHeader];
+        if (stream.Length is < PageHeader or > LargestPageFile || stream.ReadAtLeast(header, PageHeader, false) < PageHeader)
+            throw new InvalidDataException($"{path} is damaged: it holds {stream.Length} bytes.");
+        var (width, height) = (BinaryPrimitives.ReadInt32LittleEndian(header), BinaryPrimitives.ReadInt32LittleEndian(header[4..]));
+        if (width is < 1 or > LongestPageSide || height is < 1 or > LongestPageSide)
+            throw new InvalidDataException($"{path} is damaged: it claims {width} by {height} pixels.");
+
+        var packed = new byte[stream.Length - PageHeader];
+        stream.ReadExactly(packed);
+        using var page = new SKBitmap(PageInfo(width, height));
+        var pixels = page.GetPixelSpan();
+        if (!BrotliDecoder.TryDecompress(packed, pixels, out var unpacked) || unpacked != pixels.Length)
             throw new InvalidDataException($"{path} is damaged.");
         page.SetImmutable(); // The image then shares the pixels instead of copying them.
         return SKImage.FromBitmap(page);

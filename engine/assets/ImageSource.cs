@@ -28,7 +28,7 @@ internal sealed class AtlasPage(string path) : ImageSource
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
             // Its sprites go missing, but the rest of the picture is still drawn.
-            Log.Error(exception);
+            Log.Error($"{exception.Message} Its sprites are left out.");
             return new Texture(1, 1).Load();
         }
     }

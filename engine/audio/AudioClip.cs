@@ -40,21 +40,24 @@ public sealed class AudioClip
     /// <summary>The first page states the rate, and the last page how many samples came before its end.</summary>
     private float ReadLength()
     {
-        const int RateOffset = 40, PositionOffset = 6, LargestPage = 65307;
+        const int RateOffset = 40, PositionOffset = 6, LargestPage = 65307, HighestRate = 768_000;
         using var file = File.OpenHandle(_file);
         var size = RandomAccess.GetLength(file);
         Span<byte> head = stackalloc byte[RateOffset + sizeof(int)];
         Span<byte> tail = new byte[Math.Min(size, LargestPage)];
-        RandomAccess.Read(file, head, 0);
+        var whole = RandomAccess.Read(file, head, 0) == head.Length && head.IndexOf("vorbis"u8) >= 0;
         RandomAccess.Read(file, tail, size - tail.Length);
 
-        var lastPage = tail.LastIndexOf("OggS\0\u0004"u8) is >= 0 and var whole ? whole : tail.LastIndexOf("OggS\0\u0005"u8);
-        if (lastPage < 0 || head.IndexOf("vorbis"u8) < 0)
+        var lastPage = tail.LastIndexOf("OggS\0\u0004"u8) is >= 0 and var found ? found : tail.LastIndexOf("OggS\0\u0005"u8);
+        var position = lastPage >= 0 && lastPage + PositionOffset + sizeof(long) <= tail.Length
+            ? BinaryPrimitives.ReadInt64LittleEndian(tail[(lastPage + PositionOffset)..])
+            : -1;
+        var rate = BinaryPrimitives.ReadInt32LittleEndian(head[RateOffset..]);
+        if (!whole || position < 0 || rate is < 1 or > HighestRate)
         {
             Log.Error($"{_file} is not a whole Ogg Vorbis file.");
             return 0;
         }
-        return (float)BinaryPrimitives.ReadInt64LittleEndian(tail[(lastPage + PositionOffset)..])
-            / BinaryPrimitives.ReadInt32LittleEndian(head[RateOffset..]);
+        return (float)position / rate;
     }
 }

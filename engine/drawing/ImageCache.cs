@@ -98,7 +98,9 @@ internal sealed class ImageCache : IDisposable
     {
         var image = plain.Image.ToTextureImage(device, mipmapped: true);
         var entry = _entries[source] = new Entry(image, source.Version, hasMipmaps: true) { LastDrawn = _frame };
-        plain.Dispose();
+
+        // A picture too small to have smaller copies comes back as itself, which must then live on.
+        plain.Dispose(keepImage: image == plain.Image);
         _hasFreed = true;
         return entry;
     }
@@ -150,12 +152,15 @@ internal sealed class ImageCache : IDisposable
         public SKShader Shader(bool shrunk) =>
             shrunk ? _mipmapped ??= Sampled(SKMipmapMode.Nearest) : _plain ??= Sampled(SKMipmapMode.None);
 
-        public void Dispose()
+        public void Dispose() => Dispose(keepImage: false);
+
+        public void Dispose(bool keepImage)
         {
             Wet?.Dispose();
             _plain?.Dispose();
             _mipmapped?.Dispose();
-            image.Dispose();
+            if (!keepImage)
+                image.Dispose();
         }
 
         private SKShader Sampled(SKMipmapMode mipmaps) =>

@@ -3,8 +3,8 @@ namespace OvenBake.Engine;
 /// <summary>The files under assets/resources, by their path without its extension: "CommonScene/loadingbar_data".</summary>
 public static class Resources
 {
-    /// <summary>The resource's text, or null when there is no such resource.</summary>
-    public static string? Text(string path) => Find(path) is { } file ? File.ReadAllText(file) : null;
+    /// <summary>The resource's text, or null when there is no such resource or it is damaged.</summary>
+    public static string? Text(string path) => Find(path) is { } file ? AssetFolder.ReadText(file) : null;
 
     /// <summary>The full name of the resource's file, or null when there is no such resource.</summary>
     public static string? Find(string path)

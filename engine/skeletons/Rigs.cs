@@ -38,7 +38,7 @@ public static class Rigs
     {
         var folder = AssetFolder.PathOf("rigs");
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.rig", SearchOption.AllDirectories) : [];
-        return files.Order(StringComparer.Ordinal)
-            .Select(file => ("assets/rigs/" + Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllText(file)));
+        return files.Order(StringComparer.Ordinal).Select(file =>
+            ("assets/rigs/" + Path.GetRelativePath(folder, file).Replace('\\', '/'), AssetFolder.ReadText(file) ?? ""));
     }
 }

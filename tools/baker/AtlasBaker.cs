@@ -50,7 +50,7 @@ internal sealed class AtlasBaker(string[] files, string target, ConcurrentBag<Fa
             var whole = PagesOf(sprites).All(File.Exists);
             return bakedFrom == fingerprint && whole ? sprites : null;
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
             return null; // Cut short by an interrupted build.
         }

@@ -28,13 +28,14 @@ public sealed class Bundle
 
     public bool HasText(string name) => Find(name, ".xml") is not null;
 
-    public TextAsset? Text(string name) => Find(name, ".xml") is { } file ? new TextAsset(name, File.ReadAllText(file)) : null;
+    public TextAsset? Text(string name) =>
+        Find(name, ".xml") is { } file && AssetFolder.ReadText(file) is { } text ? new TextAsset(name, text) : null;
 
     public Texture? Texture(string name)
     {
         if (!_textures.TryGetValue(name, out var texture) && Find(name, ".png") is { } file)
         {
-            _textures[name] = texture = Engine.Texture.Decode(File.ReadAllBytes(file));
+            _textures[name] = texture = AssetFolder.ReadBytes(file) is { } bytes ? Engine.Texture.Decode(bytes) : null;
             texture?.Name = name;
         }
         return texture;

@@ -8,6 +8,9 @@ namespace OvenBake.Engine;
 /// </summary>
 public sealed class DataFolder(string path, Disk? disk = null)
 {
+    /// <summary>Larger than any file that the game writes. A larger one is damaged, and is not read at all.</summary>
+    public const long LargestFile = 256 << 20;
+
     private readonly Disk _disk = disk ?? new Disk();
 
     public static DataFolder Current =>
@@ -22,11 +25,11 @@ public sealed class DataFolder(string path, Disk? disk = null)
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    /// <summary>The file's text, or null when it is missing or cannot be read.</summary>
-    public string? ReadText(string name) => Read(name, File.ReadAllText);
+    /// <summary>The file's text, or null when it is missing, cannot be read or is too large.</summary>
+    public string? ReadText(string name) => Read(name, path => WholeFile.ReadText(path, LargestFile));
 
-    /// <summary>The file's bytes, or null when it is missing or cannot be read.</summary>
-    public byte[]? ReadBytes(string name) => Read(name, File.ReadAllBytes);
+    /// <summary>The file's bytes, or null when it is missing, cannot be read or is too large.</summary>
+    public byte[]? ReadBytes(string name) => Read(name, path => WholeFile.ReadBytes(path, LargestFile));
 
     public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
@@ -40,7 +43,7 @@ public sealed class DataFolder(string path, Disk? disk = null)
 
     /// <summary>Writes a file from any thread. Returns what went wrong, or null.</summary>
     /// <param name="duringPlay">For a save within a frame: the old contents stay behind under the temporary name.</param>
-    internal string? TryWrite(string name, ReadOnlySpan<byte> contents, bool waitForDevice, bool duringPlay = false)
+    public string? TryWrite(string name, ReadOnlySpan<byte> contents, bool waitForDevice, bool duringPlay = false)
     {
         var target = PathOf(name);
         var temporary = target + ".tmp";
@@ -85,7 +88,7 @@ public sealed class DataFolder(string path, Disk? disk = null)
         {
             return Exists(name) ? read(PathOf(name)) : null;
         }
-        catch (Exception exception) when (Disk.Refused(exception))
+        catch (Exception exception) when (Disk.Refused(exception) || exception is InvalidDataException)
         {
             Log.Warning($"Could not read {name}: {exception.Message}");
             return null;

@@ -14,15 +14,15 @@ internal sealed class GuardedFile(DataFolder folder, string name, Action<SaveTro
     private bool _damagedInPlace;
     private bool _failing;
 
-    /// <summary>What <paramref name="parse"/> makes of the file or else of its copy; it returns null for damaged text.</summary>
-    public T? Read<T>(Func<string, T?> parse) where T : class
+    /// <summary>What <paramref name="parse"/> makes of the file or else of its copy; it returns null for damaged bytes.</summary>
+    public T? Read<T>(Func<byte[], T?> parse) where T : class
     {
-        if (folder.ReadText(name) is { } text && parse(text) is { } contents)
+        if (folder.ReadBytes(name) is { } bytes && parse(bytes) is { } contents)
             return contents;
         var damaged = folder.Exists(name);
         _damagedInPlace = damaged && !folder.SetAside(name);
 
-        if (folder.ReadText(_copyName) is { } copy && parse(copy) is { } copied)
+        if (folder.ReadBytes(_copyName) is { } copy && parse(copy) is { } copied)
         {
             if (damaged)
                 Report(SaveTrouble.Restored, $"The progress was restored from {_copyName}");

@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -12,8 +14,13 @@ public sealed class PreferenceStore : IDisposable
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Longer than any value that the game keeps, and far shorter than the most that JSON is written with.</summary>
+    public const int LongestText = 1 << 20;
+
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private readonly record struct Value(double Number, string? Text);
 
@@ -36,7 +43,13 @@ public sealed class PreferenceStore : IDisposable
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).Text ?? fallback;
 
     public void Set(string key, int value) => Set(key, new Value(value, null));
-    public void Set(string key, string value) => Set(key, new Value(0, value));
+    public void Set(string key, string value)
+    {
+        if (IsWritable(value))
+            Set(key, new Value(0, value));
+        else
+            Log.Error($"The preference {key} cannot be kept: its text is too long, or holds half of a pair of surrogates");
+    }
 
     public void Set(string key, float value)
     {
@@ -101,20 +114,19 @@ public sealed class PreferenceStore : IDisposable
         _values[key] = value;
     }
 
-    private static Dictionary<string, Value>? Parse(string text)
+    /// <summary>The values of the file, less those that could not be saved again; null when it is damaged.</summary>
+    private static Dictionary<string, Value>? Parse(byte[] file)
     {
         try
         {
-            using var document = JsonDocument.Parse(text);
+            using var document = JsonDocument.Parse(file.AsMemory(file.AsSpan().StartsWith(ByteOrderMark) ? 3 : 0));
             var parsed = new Dictionary<string, Value>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    parsed[entry.Name] = new Value(0, entry.Value.GetString());
-                else if (entry.Value.ValueKind == JsonValueKind.Number && double.IsFinite(entry.Value.GetDouble()))
-                    parsed[entry.Name] = new Value(entry.Value.GetDouble(), null);
+                if (ValueOf(entry.Value) is { } value)
+                    parsed[entry.Name] = value;
                 else
-                    Log.Warning($"The preference {entry.Name} is neither a number nor a string and is ignored");
+                    Log.Warning($"The preference {entry.Name} is neither a number nor a text that can be kept, and is ignored");
             }
             return parsed;
         }
@@ -122,5 +134,34 @@ public sealed class PreferenceStore : IDisposable
         {
             return null;
         }
+    }
+
+    private static Value? ValueOf(JsonElement element)
+    {
+        if (element.ValueKind == JsonValueKind.Number)
+            return double.IsFinite(element.GetDouble()) ? new Value(element.GetDouble(), null) : null;
+        if (element.ValueKind != JsonValueKind.String || JsonMarshal.GetRawUtf8Value(element).Length > LongestText * 6)
+            return null;
+        try
+        {
+            return element.GetString() is { } text && IsWritable(text) ? new Value(0, text) : null;
+        }
+        catch (InvalidOperationException)
+        {
+            return null; // Half of a pair of surrogates.
+        }
+    }
+
+    private static bool IsWritable(string text)
+    {
+        if (text.Length > LongestText)
+            return false;
+        for (var rest = text.AsSpan(); !rest.IsEmpty;)
+        {
+            if (Rune.DecodeFromUtf16(rest, out _, out var used) != OperationStatus.Done)
+                return false;
+            rest = rest[used..];
+        }
+        return true;
     }
 }

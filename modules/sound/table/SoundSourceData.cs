@@ -22,7 +22,7 @@ public sealed class SoundSourceData
     {
         var table = new SoundSourceData();
         var file = AssetFolder.PathOf($"sound_tables/{name}.json");
-        if (File.Exists(file) && SoundSheet.FromJson(File.ReadAllText(file)) is { } sheet)
+        if (File.Exists(file) && AssetFolder.ReadText(file) is { } text && SoundSheet.FromJson(text) is { } sheet)
             table.soundSourceList.AddRange(sheet.ToRows(row => row.localize ? [] : ResourceClips(row)));
         else
             Log.Error($"The sound table '{name}' is missing or unreadable.");

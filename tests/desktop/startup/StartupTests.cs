@@ -31,6 +31,28 @@ public sealed class StartupTests : IDisposable
         AssertRefused(["--settings", _folder["my.json"]], expected);
     }
 
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("huge.json")]
+    public void ASettingsFileTooLargeToBeRealGetsOneLine(string file)
+    {
+        using (var huge = File.Create(_folder["huge.json"]))
+            huge.SetLength(3L << 30);
+        using var game = RealGame.Start(["--data-dir", _folder.Path, "--settings", Path.Combine(_folder.Path, file)]);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("is larger than", Assert.Single(game.Lines));
+    }
+
+    [Fact]
+    public void AnInstallationWithoutItsAssetsGetsOneLine()
+    {
+        using var copy = new InstalledCopy();
+        Directory.Delete(copy["rigs"], recursive: true);
+        using var game = RealGame.Start(copy, ["--data-dir", _folder.Path]);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("install the game again", Assert.Single(game.Lines));
+    }
+
     [Fact]
     public void OptionsAreReadAndASettingsFileOverridesOnlyItsOwnKeys()
     {

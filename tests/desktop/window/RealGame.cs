@@ -13,11 +13,16 @@ public sealed class RealGame : IDisposable
     /// <param name="options">Options for the game's command line.</param>
     /// <param name="recordsSound">Whether there is a sound device, which then plays into <see cref="Recording"/>.</param>
     /// <param name="tracesSockets">Whether every socket that it opens is written down in <see cref="SocketTrace"/>.</param>
-    public RealGame(string[] options, bool recordsSound = false, bool tracesSockets = false)
+    /// <param name="copy">Another installation of the game to start, such as a damaged one.</param>
+    /// <param name="beforeStart">Puts files into the data folder.</param>
+    public RealGame(
+        string[] options, bool recordsSound = false, bool tracesSockets = false, InstalledCopy? copy = null,
+        Action<TemporaryFolder>? beforeStart = null)
     {
+        beforeStart?.Invoke(DataFolder);
         // With -D the game is the child and the tracer a bystander, which ends with it.
         string[] tracer = tracesSockets ? ["strace", "-D", "-f", "--seccomp-bpf", "-e", "trace=socket", "-o", SocketTrace] : [];
-        Process = StartUnder(tracer, ["--verbose", "--data-dir", DataFolder.Path, .. options],
+        Process = StartUnder(tracer, copy?.Program, ["--verbose", "--data-dir", DataFolder.Path, .. options],
             ("DISPLAY", Display.Name), ("SDL_AUDIO_DRIVER", recordsSound ? "disk" : "none"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording));
         try
@@ -46,7 +51,10 @@ public sealed class RealGame : IDisposable
 
     /// <summary>Starts the game, which knows the scenes of the tests too, with no display unless one is given.</summary>
     public static ChildProcess Start(string[] options, params (string, string?)[] environment) =>
-        StartUnder([], options, environment);
+        StartUnder([], null, options, environment);
+
+    /// <summary>Starts another installation of the game, with no display.</summary>
+    public static ChildProcess Start(InstalledCopy copy, string[] options) => StartUnder([], copy.Program, options);
 
     /// <summary>Runs a chain of commands, in which WINDOW stands for the game's.</summary>
     public string Xdotool(string commands) => Display.Run("xdotool", commands.Replace("WINDOW", _window).Split(' '));
@@ -70,9 +78,10 @@ public sealed class RealGame : IDisposable
         DataFolder.Dispose();
     }
 
-    private static ChildProcess StartUnder(string[] wrapper, string[] options, params (string, string?)[] environment)
+    private static ChildProcess StartUnder(
+        string[] wrapper, string? program, string[] options, params (string, string?)[] environment)
     {
-        string[] command = [.. wrapper, "dotnet", typeof(RealGame).Assembly.Location, .. options];
+        string[] command = [.. wrapper, "dotnet", program ?? typeof(RealGame).Assembly.Location, .. options];
         return new(command[0], command[1..],
             [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null), ("LC_ALL", "C.UTF-8"), .. environment]);
     }

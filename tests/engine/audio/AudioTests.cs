@@ -34,6 +34,22 @@ public sealed class AudioTests : IDisposable
         Assert.True(Listen(0.3f).Max() > 0.02f);
     }
 
+    [Theory]
+    [InlineData("with no rate")]
+    [InlineData("cut within its last page")]
+    public void A_damaged_clip_is_said_once_and_lasts_no_time(string damage)
+    {
+        var clip = File.ReadAllBytes(AssetFolder.PathOf("resources/Sound/Effect/shared-coin.ogg"));
+        var lastPage = clip.AsSpan().LastIndexOf("OggS\0\u0004"u8);
+        using var folder = new TemporaryFolder();
+        File.WriteAllBytes(folder["damaged.ogg"], damage == "with no rate" ? [.. clip[..40], 0, 0, 0, 0, .. clip[44..]] : clip[..(lastPage + 10)]);
+        var errors = new List<string>();
+        Log.Written += (level, message) => errors.Add($"{level} {message}");
+
+        Assert.Equal(0, AudioClip.Load(folder["damaged.ogg"])!.Length);
+        Assert.EndsWith("is not a whole Ogg Vorbis file.", Assert.Single(errors));
+    }
+
     [Fact]
     public void The_device_follows_delay_pause_mute_master_volume_and_destruction()
     {

@@ -113,6 +113,25 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ATextThatCouldNotBeReadBackIsNeverSavedAndCostsNoOtherValue()
+    {
+        using (var store = Open())
+        {
+            store.Set("coins", 9);
+            store.Set("half", "a\ud800");
+            store.Set("long", new string('x', PreferenceStore.LongestText + 1));
+        }
+        using (var again = Open())
+            Assert.Equal((9, false, false), (again.GetInt("coins"), again.Has("half"), again.Has("long")));
+
+        // Written by hand, such a text is left out and the rest is read.
+        File.WriteAllText(MainFile, "{ \"coins\": 8, \"half\": \"\\ud800\" }");
+        using var edited = Open();
+        Assert.Equal((8, false), (edited.GetInt("coins"), edited.Has("half")));
+        Assert.False(File.Exists(MainFile + ".damaged-1"));
+    }
+
+    [Fact]
     public void ADamagedFileThatCannotBeSetAsideIsNotOverwritten()
     {
         File.WriteAllText(MainFile, "{ \"coins\": 900");

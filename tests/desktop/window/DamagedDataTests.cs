@@ -1,0 +1,76 @@
+using System.Text;
+using OvenBake.Desktop;
+
+namespace OvenBake.Tests;
+
+/// <summary>The real game on a data folder that has grown beyond reason, or on a disk that fills and is freed.</summary>
+public sealed class DamagedDataTests : IDisposable
+{
+    private const string Coins = "ovenbake_coinScore";
+
+    private readonly VirtualDisplay _display = new();
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _folder.Dispose();
+    }
+
+    [WindowFact]
+    public void ASaveTooLargeToBeRealIsSetAsideAndItsGoodCopyPlaysOn()
+    {
+        File.WriteAllText(_folder[PreferenceStore.FileName + ".good"], $$"""{"{{Coins}}": 7}""");
+        using (var huge = File.Create(_folder[PreferenceStore.FileName]))
+            huge.SetLength(1L << 30);
+
+        PlayAndEarn(found: 7);
+        Assert.Equal(1L << 30, new FileInfo(_folder[PreferenceStore.FileName + ".damaged-1"]).Length);
+    }
+
+    [WindowFact]
+    public void AValueTooLongToBeWrittenIsDroppedAndTheOtherKeysAreStillSaved()
+    {
+        using (var file = new StreamWriter(_folder[PreferenceStore.FileName], false, new UTF8Encoding(false)))
+        {
+            file.Write($$"""{"{{Coins}}": 7, "note": "x""");
+            file.Write(new string('x', 200 << 20));
+            file.Write("\"}");
+        }
+
+        PlayAndEarn(found: 7);
+        Assert.False(Saved.Has("note"));
+    }
+
+    [WindowFact]
+    public void TheLogBeginsAgainOnceTheDiskTakesLinesAgain()
+    {
+        // Every write there fails as on a full disk, until the link is gone and the space is free.
+        var log = _folder[LogFile.FileName];
+        File.CreateSymbolicLink(log, "/dev/full");
+        using var game = Payday();
+        game.WaitForLine(PaydayScene.Saved);
+        File.Delete(log);
+
+        game.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains(PaydayScene.Saved), "lines in the log");
+        Assert.Equal(1, game.Count($"Could not write {LogFile.FileName}"));
+    }
+
+    private PreferenceStore Saved => new(new DataFolder(_folder.Path));
+
+    /// <summary>Plays until some coins are saved and ends the game, which must have started from the balance found.</summary>
+    private void PlayAndEarn(int found)
+    {
+        using var game = Payday();
+        Assert.EndsWith($"{PaydayScene.Found}{found}.", game.WaitForLine(PaydayScene.Found));
+        game.WaitForLine(PaydayScene.Saved);
+        game.AskToEnd();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Lines, line => line.Contains(" Error "));
+        Assert.True(Saved.GetInt(Coins) > found);
+    }
+
+    private ChildProcess Payday() => RealGame.Start(
+        ["--verbose", "--data-dir", _folder.Path, "--scene", PaydayScene.Name, "--size", "640x360"],
+        ("DISPLAY", _display.Name), ("SDL_AUDIO_DRIVER", "none"));
+}

@@ -1,0 +1,53 @@
+using OvenBake_Scripts.Common;
+
+namespace OvenBake.Tests;
+
+/// <summary>The game from a download cut short or a disk gone bad: whatever a shipped file holds, play goes on.</summary>
+public sealed class DamagedInstallTests
+{
+    private const string Home = $"Opened the scene {OvenBakeGameData.Home}";
+
+    [WindowTheory]
+    [InlineData("art/common.0.page", "cut")]
+    [InlineData("art/common.0.page", "empty")]
+    [InlineData("art/common.0.page", "tiny")]
+    [InlineData("art/common.0.page", "noise")]
+    [InlineData("art/common.atlas", "noise")]
+    [InlineData("fonts/NotoSans-Regular.ttf", "noise", "PopupSample")]
+    [InlineData("rigs/home.rig", "huge")]
+    public void ADamagedFileIsSaidOnceAndPlayGoesOnWithoutIt(string asset, string damage, string? scene = null)
+    {
+        using var copy = new InstalledCopy();
+        Damage(copy[asset], damage);
+
+        // From the logo to the home scene, or into a scene that shows texts from the start.
+        using var game = new RealGame(["--size", "640x360", .. scene is null ? [] : new[] { "--scene", scene }], copy: copy);
+        game.Process.WaitForLine(scene is null ? Home : "The first frame is shown");
+        Assert.Equal(0, game.Close());
+        Assert.Single(game.Process.Lines, line => line.Contains(Path.GetFileName(asset)) && line.Contains("damaged"));
+    }
+
+    private static void Damage(string file, string damage)
+    {
+        if (damage == "huge")
+        {
+            // Sparse, so that it takes no room on the disk.
+            using var huge = File.Create(file);
+            huge.SetLength(3L << 30);
+            return;
+        }
+        File.WriteAllBytes(file, damage switch
+        {
+            "cut" => File.ReadAllBytes(file)[..100],
+            "empty" => [],
+            "tiny" => [1, 2, 3, 4],
+            _ => Noise(file.EndsWith(".atlas", StringComparison.Ordinal) ? 200 : 4096),
+        });
+    }
+
+    private static byte[] Noise(int length)
+    {
+        var dice = new Dice(length);
+        return [.. Enumerable.Range(0, length).Select(_ => (byte)dice.Range(0, 256))];
+    }
+}
