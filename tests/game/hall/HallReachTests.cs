@@ -1,0 +1,86 @@
+using OvenBake_Scripts.ContentsSelect;
+using static OvenBake.Dev.Waiter;
+
+namespace OvenBake.Tests;
+
+/// <summary>
+/// Where the hall comes to rest, what a child taps in it keeps clear of the controls and of the window's edges, for
+/// whoever sits on any chair, at every shape of window and every level.
+/// </summary>
+public sealed class HallReachTests
+{
+    // About 40 design pixels around each control.
+    private const float Clearance = 0.4f;
+
+    public static TheoryData<int, int, int> Shapes()
+    {
+        var data = new TheoryData<int, int, int>();
+        foreach (var (width, height) in new[] { (1024, 768), (1280, 854), (1280, 720), (1440, 720), (1560, 720) })
+            for (var level = 0; level <= 2; level++)
+                data.Add(width, height, level);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void At_rest_nothing_to_tap_lies_near_a_control_or_across_the_edge(int width, int height, int level)
+    {
+        using var player = new Player(new PlayerOptions { Size = (width, height) });
+        HallTours.Open(player, level);
+        player.WaitUntil(() => Customers.Count > 0);
+        var view = Hall.hallCamera.View;
+        (string Name, Box Area)[] controls =
+        [
+            ("back button", Drawn(player.Find("Back"))), ("coin counter", Drawn(player.Find("Coin Counter"))),
+            ("gauge", Drawn(Hall.widthGauge.gaugeBundle)), ("kitchen button", Drawn(Hall.tycoonBtn.Owner)),
+            ("delivery button", Drawn(Hall.deliveryBtn.Owner)), ("shop button", Drawn(Hall.decoBtn.Owner)),
+        ];
+        var chef = FullSize(Hall.hallNilo.customerBubble);
+        var troubles = new List<string>();
+        foreach (var (name, area) in Targets())
+        {
+            if (!area.Overlaps(view))
+                continue;
+            if (area.Within(view) != area)
+                troubles.Add($"{name} is cut by the edge");
+            troubles.AddRange(controls.Where(control => control.Area.Grown(Clearance).Overlaps(area))
+                .Select(control => $"{name} is at the {control.Name}"));
+            if (name.Contains("alert") && chef.Overlaps(area))
+                troubles.Add($"{name} is under the chef's bubble");
+        }
+        Assert.True(troubles.Count == 0, string.Join("\n", troubles));
+    }
+
+    // Everything is measured as it is when shown, also what is hidden or shrunk to nothing now.
+    private static IEnumerable<(string, Box)> Targets()
+    {
+        var (body, bubble) = (Customers[0].bodyCol2D, Customers[0].orderBubble);
+        var radius = bubble.Owner.Require<CircleCollider>().Radius;
+        var ink = bubble.Sprite!.Ink;
+        var bubbleSize = Vec2.Max(Vec2.All(2 * radius), (2 * MathF.Max(-ink.Min.X, ink.Max.X), 2 * MathF.Max(-ink.Min.Y, ink.Max.Y)));
+        foreach (var (chair, i) in Hall.hallChairList.Select((chair, i) => (chair, i)).Where(seat => seat.chair.Owner.IsActive))
+        {
+            var sitter = chair.sitPointBundle.Aggregate(Drawn(chair.chairSr),
+                (area, seat) => area.Including(Box.Around(seat.Position + body.Offset, body.Size)));
+            yield return ($"the customer on chair {i}", sitter);
+            yield return ($"the bubble of chair {i}", Box.Around(chair.orderBubblePoint.Position, bubbleSize));
+        }
+        foreach (var (table, i) in Hall.hallTableList.Select((table, i) => (table, i)).Where(seat => seat.table.Owner.IsActive))
+            yield return ($"the dirt on table {i}", table.dirtyTableSr.Owner.Require<BoxCollider>().Bounds);
+        var clean = Hall.hallClean;
+        foreach (var cleaning in new HallCleanBase[] { clean.windowPopUp, clean.floorPopUp, clean.washPopUp })
+            yield return ($"the {cleaning.Owner.Name} alert", FullSize(cleaning.cleanInput.Owner));
+    }
+
+    private static Box FullSize(SceneObject item)
+    {
+        var scale = item.LocalScale;
+        item.LocalScale = Vec2.One;
+        var area = Drawn(item);
+        item.LocalScale = scale;
+        return area;
+    }
+
+    private static Box Drawn(SceneObject item) => item.GetAllBelow<Renderer>(includeInactive: !item.IsActive)
+        .Where(renderer => renderer is not Label && renderer.LocalBounds.Size.X > 0).Select(renderer => renderer.Bounds).Aggregate((a, b) => a.Including(b));
+}
