@@ -11,12 +11,12 @@ public sealed class HallFurniture
     public const float SeatHeight = 0.62f, TableHeight = 1.08f;
 
     /// <summary>From the seat of a customer who faces left.</summary>
-    public static readonly Vec2 BubbleAt = (-0.84f, 2.42f);
+    public static readonly Vec2 BubbleAt = (-0.76f, 2.3f);
 
     // Under the gauge and the back button, a bubble of the back row stands beside its customer's head rather than above
     // it, and its chairs stand back from the table to leave the two bubbles room between them.
-    private static readonly Vec2 BackBubbleAt = (-1.25f, 1.55f);
-    private const float FrontSpread = 1.58f, BackSpread = 2.15f;
+    private static readonly Vec2 BackBubbleAt = (-1.2f, 1.55f);
+    private const float FrontSpread = 1.64f, BackSpread = 2.15f;
 
     // A chair's own place is the middle of its drop area, which for the back row is above the middle of the screen.
     private const float ChairMiddle = 1;

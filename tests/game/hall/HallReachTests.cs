@@ -12,6 +12,9 @@ public sealed class HallReachTests
     // About 40 design pixels around each control.
     private const float Clearance = 0.4f;
 
+    // Two bubbles with less between them read as one, and a tail must end on the head that it belongs to.
+    private const float Apart = 0.1f, HeadRadius = 0.7f;
+
     public static TheoryData<int, int, int> Shapes()
     {
         var data = new TheoryData<int, int, int>();
@@ -51,6 +54,48 @@ public sealed class HallReachTests
         Assert.True(troubles.Count == 0, string.Join("\n", troubles));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_bubble_stands_apart_from_the_others_and_points_at_its_own_customer(int level)
+    {
+        using var player = new Player();
+        HallTours.Open(player, level);
+        var sitter = Customers[0];
+        player.WaitUntil(() => sitter.orderBubble.Owner.LocalScale.X != 0 && Hall.hallChairList.Any(c => c.Occupant == sitter));
+        player.Wait(1);
+        var seat = Hall.hallChairList.Find(chair => chair.Occupant == sitter)!;
+        var (bubble, ink) = (sitter.orderBubble.Owner, sitter.orderBubble.Sprite!.Ink);
+
+        // The tail is the far corner at the bottom, on the side where the picture reaches further from its middle.
+        Vec2 tail = (MathF.Abs(ink.Min.X) > MathF.Abs(ink.Max.X) ? ink.Min.X : ink.Max.X, ink.Min.Y);
+        var turn = MathF.Sign(bubble.WorldMatrix.M11) * MathF.Sign(seat.Owner.LocalScale.X);
+        var headAt = ((sitter.customerSkelAnim.BonePosition("head") + sitter.bodyCol2D.Bounds.Max) / 2 - sitter.Owner.Position).Y;
+
+        var seats = Hall.hallChairList.Where(chair => chair.Owner.IsActive).Select(chair =>
+        {
+            var side = MathF.Sign(chair.Owner.LocalScale.X) * turn;
+            var at = chair.orderBubblePoint.Position;
+            var area = new Box(at + (side > 0 ? ink.Min.X : -ink.Max.X, ink.Min.Y), at + (side > 0 ? ink.Max.X : -ink.Min.X, ink.Max.Y));
+            var head = chair.sitPointBundle.Select(point => point.Position).Aggregate((a, b) => (a + b) / 2) + (0, headAt);
+            return (Name: chair.Owner.Parent!.Name + " " + chair.Owner.Position, Bubble: area, Tail: at + (side * tail.X, tail.Y), Head: head);
+        }).ToList();
+        var troubles = new List<string>();
+        foreach (var one in seats)
+            foreach (var other in seats.Where(other => other != one))
+            {
+                if (one.Bubble.Grown(Apart / 2).Overlaps(other.Bubble.Grown(Apart / 2)))
+                    troubles.Add($"the bubbles at {one.Name} and {other.Name} run together");
+                if (one.Bubble.Contains(other.Head))
+                    troubles.Add($"the bubble at {one.Name} covers the face at {other.Name}");
+                if ((one.Tail - other.Head).Length < (one.Tail - one.Head).Length)
+                    troubles.Add($"the bubble at {one.Name} points at {other.Name}");
+            }
+        troubles.AddRange(seats.Where(one => (one.Tail - one.Head).Length > HeadRadius).Select(one => $"the bubble at {one.Name} points past its head"));
+        Assert.True(troubles.Count == 0, string.Join("\n", troubles));
+    }
+
     // Everything is measured as it is when shown, also what is hidden or shrunk to nothing now.
     private static IEnumerable<(string, Box)> Targets()
     {
@@ -69,13 +114,13 @@ public sealed class HallReachTests
             yield return ($"the dirt on table {i}", table.dirtyTableSr.Owner.Require<BoxCollider>().Bounds);
         var clean = Hall.hallClean;
         foreach (var cleaning in new HallCleanBase[] { clean.windowPopUp, clean.floorPopUp, clean.washPopUp })
-            yield return ($"the {cleaning.Owner.Name} alert", FullSize(cleaning.cleanInput.Owner));
+            yield return ($"the {cleaning.Owner.Name} alert", FullSize(cleaning.cleanInput.Owner, (cleaning.bubbleFlip ? -1 : 1, 1)));
     }
 
-    private static Box FullSize(SceneObject item)
+    private static Box FullSize(SceneObject item, Vec2? size = null)
     {
         var scale = item.LocalScale;
-        item.LocalScale = Vec2.One;
+        item.LocalScale = size ?? Vec2.One;
         var area = Drawn(item);
         item.LocalScale = scale;
         return area;
