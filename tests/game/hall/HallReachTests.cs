@@ -1,3 +1,4 @@
+using OvenBake_Scripts.Common;
 using OvenBake_Scripts.ContentsSelect;
 using static OvenBake.Dev.Waiter;
 
@@ -29,6 +30,7 @@ public sealed class HallReachTests
     public void At_rest_nothing_to_tap_lies_near_a_control_or_across_the_edge(int width, int height, int level)
     {
         using var player = new Player(new PlayerOptions { Size = (width, height) });
+        OvenBakeGameData.Instance.SaveSpecialGuestCount(6);
         HallTours.Open(player, level);
         player.WaitUntil(() => Customers.Count > 0);
         var view = Hall.hallCamera.View;
@@ -38,9 +40,13 @@ public sealed class HallReachTests
             ("gauge", Drawn(Hall.widthGauge.gaugeBundle)), ("kitchen button", Drawn(Hall.tycoonBtn.Owner)),
             ("delivery button", Drawn(Hall.deliveryBtn.Owner)), ("shop button", Drawn(Hall.decoBtn.Owner)),
         ];
-        var chef = FullSize(Hall.hallNilo.customerBubble);
+        var (chef, targets) = (FullSize(Hall.hallNilo.customerBubble), Targets().ToList());
+
+        // The guest comes by later, when the hall has moved on; where its bubble would stand is measured against the same view.
+        player.WaitUntil(() => GuestChair()?.Occupant is OvenBakeHallSpecialGuest { gameBubbleInput.Enabled: true }, withinSeconds: 120);
+        targets.AddRange(GuestBubbles());
         var troubles = new List<string>();
-        foreach (var (name, area) in Targets())
+        foreach (var (name, area) in targets)
         {
             if (!area.Overlaps(view))
                 continue;
@@ -99,16 +105,21 @@ public sealed class HallReachTests
     // Everything is measured as it is when shown, also what is hidden or shrunk to nothing now.
     private static IEnumerable<(string, Box)> Targets()
     {
-        var (body, bubble) = (Customers[0].bodyCol2D, Customers[0].orderBubble);
+        var bubble = Customers[0].orderBubble;
         var radius = bubble.Owner.Require<CircleCollider>().Radius;
         var ink = bubble.Sprite!.Ink;
         var bubbleSize = Vec2.Max(Vec2.All(2 * radius), (2 * MathF.Max(-ink.Min.X, ink.Max.X), 2 * MathF.Max(-ink.Min.Y, ink.Max.Y)));
         foreach (var (chair, i) in Hall.hallChairList.Select((chair, i) => (chair, i)).Where(seat => seat.chair.Owner.IsActive))
         {
-            var sitter = chair.sitPointBundle.Aggregate(Drawn(chair.chairSr),
-                (area, seat) => area.Including(Box.Around(seat.Position + body.Offset, body.Size)));
+            // A chair gives a little bounce when someone sits down on it, and swells when someone is brought to it.
+            var (bounce, swell) = (chair.Owner.LocalScale, chair.chairSr.LocalScale);
+            (chair.Owner.LocalScale, chair.chairSr.LocalScale) = ((MathF.Sign(bounce.X), 1), Vec2.One);
+            var sitter = Customers.Aggregate(Drawn(chair.chairSr), (area, customer) => area.Including(
+                Box.Around(chair.sitPointBundle[(int)customer.myKind].Position + customer.bodyCol2D.Offset, customer.bodyCol2D.Size)));
+            var order = Box.Around(chair.orderBubblePoint.Position, bubbleSize);
+            (chair.Owner.LocalScale, chair.chairSr.LocalScale) = (bounce, swell);
             yield return ($"the customer on chair {i}", sitter);
-            yield return ($"the bubble of chair {i}", Box.Around(chair.orderBubblePoint.Position, bubbleSize));
+            yield return ($"the bubble of chair {i}", order);
         }
         foreach (var (table, i) in Hall.hallTableList.Select((table, i) => (table, i)).Where(seat => seat.table.Owner.IsActive))
             yield return ($"the dirt on table {i}", table.dirtyTableSr.Owner.Require<BoxCollider>().Bounds);
@@ -116,6 +127,19 @@ public sealed class HallReachTests
         foreach (var cleaning in new HallCleanBase[] { clean.windowPopUp, clean.floorPopUp, clean.washPopUp })
             yield return ($"the {cleaning.Owner.Name} alert", FullSize(cleaning.cleanInput.Owner, (cleaning.bubbleFlip ? -1 : 1, 1)));
     }
+
+    // The guest's bubble goes with whichever chair it lands on, and is mirrored with the chair.
+    private static IEnumerable<(string, Box)> GuestBubbles()
+    {
+        var landing = GuestChair()!;
+        var bubble = Drawn(((OvenBakeHallSpecialGuest)landing.Occupant!).gameBubble).Moved(-landing.specialGuestSitPoint.Position);
+        var mirrored = new Box((-bubble.Max.X, bubble.Min.Y), (-bubble.Min.X, bubble.Max.Y));
+        return Hall.hallChairList.Select((chair, i) => (chair, i)).Where(seat => seat.chair.Owner.IsActive).Select(seat =>
+            ($"the guest's bubble on chair {seat.i}", (MathF.Sign(seat.chair.Owner.LocalScale.X) == MathF.Sign(landing.Owner.LocalScale.X)
+                ? bubble : mirrored).Moved(seat.chair.specialGuestSitPoint.Position)));
+    }
+
+    private static OvenBakeHallChair? GuestChair() => Hall.hallChairList.Find(chair => chair.Occupant is OvenBakeHallSpecialGuest);
 
     private static Box FullSize(SceneObject item, Vec2? size = null)
     {
