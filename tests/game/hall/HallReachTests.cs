@@ -42,8 +42,9 @@ public sealed class HallReachTests
         ];
         var (chef, targets) = (FullSize(Hall.hallNilo.customerBubble), Targets().ToList());
 
-        // The guest comes by later, when the hall has moved on; where its bubble would stand is measured against the same view.
-        player.WaitUntil(() => GuestChair()?.Occupant is OvenBakeHallSpecialGuest { gameBubbleInput.Enabled: true }, withinSeconds: 120);
+        // The guest comes by later, when the hall has moved on; where its bubble would stand is measured in the same view.
+        player.WaitUntil(() => GuestChair()?.Occupant is OvenBakeHallSpecialGuest { gameBubbleInput.Enabled: true },
+            withinSeconds: 120);
         targets.AddRange(GuestBubbles());
         var troubles = new List<string>();
         foreach (var (name, area) in targets)
@@ -69,36 +70,39 @@ public sealed class HallReachTests
         using var player = new Player();
         HallTours.Open(player, level);
         var sitter = Customers[0];
-        player.WaitUntil(() => sitter.orderBubble.Owner.LocalScale.X != 0 && Hall.hallChairList.Any(c => c.Occupant == sitter));
+        player.WaitUntil(() =>
+            sitter.orderBubble.Owner.LocalScale.X != 0 && Hall.hallChairList.Any(chair => chair.Occupant == sitter));
         player.Wait(1);
         var seat = Hall.hallChairList.Find(chair => chair.Occupant == sitter)!;
         var (bubble, ink) = (sitter.orderBubble.Owner, sitter.orderBubble.Sprite!.Ink);
 
         // The tail is the far corner at the bottom, on the side where the picture reaches further from its middle.
         Vec2 tail = (MathF.Abs(ink.Min.X) > MathF.Abs(ink.Max.X) ? ink.Min.X : ink.Max.X, ink.Min.Y);
-        var turn = MathF.Sign(bubble.WorldMatrix.M11) * MathF.Sign(seat.Owner.LocalScale.X);
-        var headAt = ((sitter.customerSkelAnim.BonePosition("head") + sitter.bodyCol2D.Bounds.Max) / 2 - sitter.Owner.Position).Y;
+        var turn = MathF.Sign(bubble.WorldMatrix.M11) * SideOf(seat);
+        var neck = sitter.customerSkelAnim.BonePosition("head");
+        var headAt = ((neck + sitter.bodyCol2D.Bounds.Max) / 2 - sitter.Owner.Position).Y;
 
-        var seats = Hall.hallChairList.Where(chair => chair.Owner.IsActive).Select(chair =>
+        var seats = ActiveChairs().Select(seat => seat.Chair).Select(chair =>
         {
-            var side = MathF.Sign(chair.Owner.LocalScale.X) * turn;
+            var side = SideOf(chair) * turn;
             var at = chair.orderBubblePoint.Position;
-            var area = new Box(at + (side > 0 ? ink.Min.X : -ink.Max.X, ink.Min.Y), at + (side > 0 ? ink.Max.X : -ink.Min.X, ink.Max.Y));
+            var area = (side > 0 ? ink : Mirrored(ink)).Moved(at);
             var head = chair.sitPointBundle.Select(point => point.Position).Aggregate((a, b) => (a + b) / 2) + (0, headAt);
-            return (Name: chair.Owner.Parent!.Name + " " + chair.Owner.Position, Bubble: area, Tail: at + (side * tail.X, tail.Y), Head: head);
+            return (Name: $"the chair at {chair.Owner.Position}", Bubble: area, Tail: at + (side * tail.X, tail.Y), Head: head);
         }).ToList();
         var troubles = new List<string>();
         foreach (var one in seats)
             foreach (var other in seats.Where(other => other != one))
             {
                 if (one.Bubble.Grown(Apart / 2).Overlaps(other.Bubble.Grown(Apart / 2)))
-                    troubles.Add($"the bubbles at {one.Name} and {other.Name} run together");
+                    troubles.Add($"the bubbles of {one.Name} and {other.Name} run together");
                 if (one.Bubble.Contains(other.Head))
-                    troubles.Add($"the bubble at {one.Name} covers the face at {other.Name}");
+                    troubles.Add($"the bubble of {one.Name} covers the face at {other.Name}");
                 if ((one.Tail - other.Head).Length < (one.Tail - one.Head).Length)
-                    troubles.Add($"the bubble at {one.Name} points at {other.Name}");
+                    troubles.Add($"the bubble of {one.Name} points at {other.Name}");
             }
-        troubles.AddRange(seats.Where(one => (one.Tail - one.Head).Length > HeadRadius).Select(one => $"the bubble at {one.Name} points past its head"));
+        troubles.AddRange(seats.Where(one => (one.Tail - one.Head).Length > HeadRadius)
+            .Select(one => $"the bubble of {one.Name} points past its head"));
         Assert.True(troubles.Count == 0, string.Join("\n", troubles));
     }
 
@@ -108,38 +112,48 @@ public sealed class HallReachTests
         var bubble = Customers[0].orderBubble;
         var radius = bubble.Owner.Require<CircleCollider>().Radius;
         var ink = bubble.Sprite!.Ink;
-        var bubbleSize = Vec2.Max(Vec2.All(2 * radius), (2 * MathF.Max(-ink.Min.X, ink.Max.X), 2 * MathF.Max(-ink.Min.Y, ink.Max.Y)));
-        foreach (var (chair, i) in Hall.hallChairList.Select((chair, i) => (chair, i)).Where(seat => seat.chair.Owner.IsActive))
+        var bubbleSize = Vec2.Max(Vec2.All(2 * radius), 2 * Vec2.Max(-ink.Min, ink.Max));
+        foreach (var (chair, i) in ActiveChairs())
         {
             // A chair gives a little bounce when someone sits down on it, and swells when someone is brought to it.
             var (bounce, swell) = (chair.Owner.LocalScale, chair.chairSr.LocalScale);
-            (chair.Owner.LocalScale, chair.chairSr.LocalScale) = ((MathF.Sign(bounce.X), 1), Vec2.One);
-            var sitter = Customers.Aggregate(Drawn(chair.chairSr), (area, customer) => area.Including(
-                Box.Around(chair.sitPointBundle[(int)customer.myKind].Position + customer.bodyCol2D.Offset, customer.bodyCol2D.Size)));
+            (chair.Owner.LocalScale, chair.chairSr.LocalScale) = ((SideOf(chair), 1), Vec2.One);
+            var sitter = Customers.Aggregate(Drawn(chair.chairSr), (area, customer) => area.Including(Box.Around(
+                chair.sitPointBundle[(int)customer.myKind].Position + customer.bodyCol2D.Offset, customer.bodyCol2D.Size)));
             var order = Box.Around(chair.orderBubblePoint.Position, bubbleSize);
             (chair.Owner.LocalScale, chair.chairSr.LocalScale) = (bounce, swell);
             yield return ($"the customer on chair {i}", sitter);
             yield return ($"the bubble of chair {i}", order);
         }
-        foreach (var (table, i) in Hall.hallTableList.Select((table, i) => (table, i)).Where(seat => seat.table.Owner.IsActive))
+        foreach (var (table, i) in Hall.hallTableList.Select((table, i) => (table, i)).Where(table => table.table.Owner.IsActive))
             yield return ($"the dirt on table {i}", table.dirtyTableSr.Owner.Require<BoxCollider>().Bounds);
         var clean = Hall.hallClean;
         foreach (var cleaning in new HallCleanBase[] { clean.windowPopUp, clean.floorPopUp, clean.washPopUp })
-            yield return ($"the {cleaning.Owner.Name} alert", FullSize(cleaning.cleanInput.Owner, (cleaning.bubbleFlip ? -1 : 1, 1)));
+        {
+            var shown = FullSize(cleaning.cleanInput.Owner, (cleaning.bubbleFlip ? -1 : 1, 1));
+            yield return ($"the {cleaning.Owner.Name} alert", shown);
+        }
     }
 
     // The guest's bubble goes with whichever chair it lands on, and is mirrored with the chair.
     private static IEnumerable<(string, Box)> GuestBubbles()
     {
         var landing = GuestChair()!;
-        var bubble = Drawn(((OvenBakeHallSpecialGuest)landing.Occupant!).gameBubble).Moved(-landing.specialGuestSitPoint.Position);
-        var mirrored = new Box((-bubble.Max.X, bubble.Min.Y), (-bubble.Min.X, bubble.Max.Y));
-        return Hall.hallChairList.Select((chair, i) => (chair, i)).Where(seat => seat.chair.Owner.IsActive).Select(seat =>
-            ($"the guest's bubble on chair {seat.i}", (MathF.Sign(seat.chair.Owner.LocalScale.X) == MathF.Sign(landing.Owner.LocalScale.X)
-                ? bubble : mirrored).Moved(seat.chair.specialGuestSitPoint.Position)));
+        var guest = (OvenBakeHallSpecialGuest)landing.Occupant!;
+        var bubble = Drawn(guest.gameBubble).Moved(-landing.specialGuestSitPoint.Position);
+        return ActiveChairs().Select(seat => ($"the guest's bubble on chair {seat.Index}",
+            (SideOf(seat.Chair) == SideOf(landing) ? bubble : Mirrored(bubble)).Moved(seat.Chair.specialGuestSitPoint.Position)));
     }
 
-    private static OvenBakeHallChair? GuestChair() => Hall.hallChairList.Find(chair => chair.Occupant is OvenBakeHallSpecialGuest);
+    private static IEnumerable<(OvenBakeHallChair Chair, int Index)> ActiveChairs() =>
+        Hall.hallChairList.Select((chair, i) => (chair, i)).Where(seat => seat.chair.Owner.IsActive);
+
+    private static float SideOf(OvenBakeHallChair chair) => MathF.Sign(chair.Owner.LocalScale.X);
+
+    private static Box Mirrored(Box box) => new((-box.Max.X, box.Min.Y), (-box.Min.X, box.Max.Y));
+
+    private static OvenBakeHallChair? GuestChair() =>
+        Hall.hallChairList.Find(chair => chair.Occupant is OvenBakeHallSpecialGuest);
 
     private static Box FullSize(SceneObject item, Vec2? size = null)
     {
@@ -151,5 +165,6 @@ public sealed class HallReachTests
     }
 
     private static Box Drawn(SceneObject item) => item.GetAllBelow<Renderer>(includeInactive: !item.IsActive)
-        .Where(renderer => renderer is not Label && renderer.LocalBounds.Size.X > 0).Select(renderer => renderer.Bounds).Aggregate((a, b) => a.Including(b));
+        .Where(renderer => renderer is not Label && renderer.LocalBounds.Size.X > 0).Select(renderer => renderer.Bounds)
+        .Aggregate((a, b) => a.Including(b));
 }
