@@ -5,7 +5,7 @@ namespace OvenBake_Scripts.ContentsSelect;
 /// <summary>Four tables for two, by turns in the front and the back row, and the dishes and coins that come onto them.</summary>
 public sealed class HallFurniture
 {
-    public const float FrontRowY = -3.1f, BackRowY = -0.95f;
+    public const float FrontRowY = -3.1f, BackRowY = -1.1f;
 
     /// <summary>Above the floor.</summary>
     public const float SeatHeight = 0.62f, TableHeight = 1.08f;
@@ -15,15 +15,14 @@ public sealed class HallFurniture
 
     // Under the gauge and the back button, a bubble of the back row stands beside its customer's head rather than above
     // it, and its chairs stand back from the table to leave the two bubbles room between them.
-    private static readonly Vec2 BackBubbleAt = (-1.2f, 1.55f);
-    private const float FrontSpread = 1.64f, BackSpread = 2.15f;
+    private static readonly Vec2 BackBubbleAt = (-1.2f, 1.7f);
+    private const float FrontSpread = 1.64f, BackSpread = 2.05f;
 
     // A chair's own place is the middle of its drop area, which for the back row is above the middle of the screen.
     private const float ChairMiddle = 1;
 
-    // The first two fill the opening view at every shape, and the others lie wholly beyond its left edge; each level's
-    // new table is still whole at the far end of that level's reach.
-    private static readonly Vec2[] Places = [(5.6f, FrontRowY), (4.6f, BackRowY), (-3.85f, FrontRowY), (-7.4f, BackRowY)];
+    // The first two fill the opening view at every shape, and the others lie wholly beyond its left edge.
+    private static readonly Vec2[] Places = [(5.6f, FrontRowY), (4.6f, BackRowY), (-4.25f, FrontRowY), (-7.4f, BackRowY)];
 
     // The broad ones sit further forward. By kind: duck, elephant, hippo, bear, mouse, cat.
     private static readonly float[] SeatShifts = [0, -0.1f, -0.12f, -0.06f, 0.02f, 0];

@@ -40,12 +40,22 @@ public sealed class HallReachTests
             ("gauge", Drawn(Hall.widthGauge.gaugeBundle)), ("kitchen button", Drawn(Hall.tycoonBtn.Owner)),
             ("delivery button", Drawn(Hall.deliveryBtn.Owner)), ("shop button", Drawn(Hall.decoBtn.Owner)),
         ];
-        var (chef, targets) = (FullSize(Hall.hallNilo.customerBubble), Targets().ToList());
+        var chef = FullSize(Hall.hallNilo.customerBubble);
 
-        // The guest comes by later, when the hall has moved on; where its bubble would stand is measured in the same view.
-        player.WaitUntil(() => GuestChair()?.Occupant is OvenBakeHallSpecialGuest { gameBubbleInput.Enabled: true },
-            withinSeconds: 120);
-        targets.AddRange(GuestBubbles());
+        // The guest comes by later, and every kind of customer, each of its own size once its body has been fitted to it;
+        // what they would cover where the hall came to rest is measured in that view.
+        var (bodies, unfitted) = (new Dictionary<OvenBakeHallScene.EHallCustomer, Box>(), Box.Around((0, 1), (1.5f, 2.2f)));
+        List<(string, Box)>? guest = null;
+        player.WaitUntil(() =>
+        {
+            foreach (var customer in Customers)
+                if (Box.Around(customer.bodyCol2D.Offset, customer.bodyCol2D.Size) is var body && body != unfitted)
+                    bodies[customer.myKind] = body;
+            if (guest is null && GuestChair()?.Occupant is OvenBakeHallSpecialGuest { gameBubbleInput.Enabled: true })
+                guest = [.. GuestBubbles()];
+            return guest is not null && bodies.Count == Hall.hallCustomerSpawner.customerDataAssetArr.Length;
+        }, withinSeconds: 1200);
+        var targets = Targets(bodies.Values).Concat(guest!);
         var troubles = new List<string>();
         foreach (var (name, area) in targets)
         {
@@ -107,7 +117,7 @@ public sealed class HallReachTests
     }
 
     // Everything is measured as it is when shown, also what is hidden or shrunk to nothing now.
-    private static IEnumerable<(string, Box)> Targets()
+    private static IEnumerable<(string, Box)> Targets(IReadOnlyCollection<Box> bodies)
     {
         var bubble = Customers[0].orderBubble;
         var radius = bubble.Owner.Require<CircleCollider>().Radius;
@@ -118,8 +128,10 @@ public sealed class HallReachTests
             // A chair gives a little bounce when someone sits down on it, and swells when someone is brought to it.
             var (bounce, swell) = (chair.Owner.LocalScale, chair.chairSr.LocalScale);
             (chair.Owner.LocalScale, chair.chairSr.LocalScale) = ((SideOf(chair), 1), Vec2.One);
-            var sitter = Customers.Aggregate(Drawn(chair.chairSr), (area, customer) => area.Including(Box.Around(
-                chair.sitPointBundle[(int)customer.myKind].Position + customer.bodyCol2D.Offset, customer.bodyCol2D.Size)));
+            // Any of them on any of the chair's seats, which are a little different for each kind.
+            var sitter = bodies.SelectMany(body => chair.sitPointBundle,
+                    (body, seat) => (SideOf(chair) > 0 ? body : Mirrored(body)).Moved(seat.Position))
+                .Aggregate(Drawn(chair.chairSr), (area, body) => area.Including(body));
             var order = Box.Around(chair.orderBubblePoint.Position, bubbleSize);
             (chair.Owner.LocalScale, chair.chairSr.LocalScale) = (bounce, swell);
             yield return ($"the customer on chair {i}", sitter);

@@ -28,7 +28,7 @@ internal static class DishCleanLayout
             coinSpawner = stage.Coins,
             endParticle = EndEffect,
             dirtyObj = Mess(room, "mess_dishes", (10.3f, -0.05f), HallOrder.OnCounter, whiffY: 0.9f),
-            cleanInput = Alert(room, "icon_dishes", (10.75f, 0.55f)),
+            cleanInput = Alert(room, "icon_dishes", (10.85f, 0.35f)),
             bubbleFlip = true,
         });
     }
