@@ -22,7 +22,7 @@ public sealed class HallFurniture
     private const float ChairMiddle = 1;
 
     // The first two fill the opening view at every shape, and the others lie wholly beyond its left edge.
-    private static readonly Vec2[] Places = [(5.6f, FrontRowY), (4.6f, BackRowY), (-4.25f, FrontRowY), (-7.4f, BackRowY)];
+    private static readonly Vec2[] Places = [(4.5f, FrontRowY), (5.3f, BackRowY), (-4.25f, FrontRowY), (-7.4f, BackRowY)];
 
     // The broad ones sit further forward. By kind: duck, elephant, hippo, bear, mouse, cat.
     private static readonly float[] SeatShifts = [0, -0.1f, -0.12f, -0.06f, 0.02f, 0];
