@@ -12,6 +12,9 @@ public static class CustomerLayout
     // A little above the front seats, so that the saucer's rise brings it a little below those of the back row.
     private const float GuestLineY = HallFurniture.FrontRowY + HallFurniture.SeatHeight + 0.17f;
 
+    // Beside the guest's head, low enough for the back row, where a bubble above it would meet the gauge.
+    private static readonly Vec2 GuestBubbleAt = (-1.3f, 1.5f);
+
     private static Atlas Common => Art.Atlas("common");
 
     private static Template<OvenBakeHallCustomer> Customer => new("Customer", customer =>
@@ -21,7 +24,7 @@ public static class CustomerLayout
         var rig = figure.Child("Rig").Scaled(OvenBakeHallCharBase.FigureScale).Add<Rig>();
         var body = customer.Add(new BoxCollider { Size = (1.5f, 2.2f), Offset = (0, 1) });
         var feet = customer.Add(new CircleCollider { Radius = 0.3f, Offset = (0, 0.2f), IsTrigger = true, Enabled = false });
-        var bubble = Bubble(presence, Common["bubble_single"]);
+        var bubble = Bubble(presence, Common["bubble_single"], HallFurniture.BubbleAt);
         return customer.Add(new OvenBakeHallCustomer
         {
             presence = presence.Add<HallPresence>(),
@@ -43,7 +46,7 @@ public static class CustomerLayout
         var presence = guest.Child("Presence");
         var saucer = presence.Child("Sky", (0, 2.7f)).Scaled(0.82f).Above(HallOrder.Saucer).Child("Saucer").Rig("ufo");
         var pelko = presence.Child("Pelko").Scaled(0.85f).Rig("pelko", OvenBakeHallCustomer.Order).Hidden();
-        var bubble = Bubble(presence, Sprites["guest_bubble"]);
+        var bubble = Bubble(presence, Sprites["guest_bubble"], GuestBubbleAt);
         return guest.Add(new OvenBakeHallSpecialGuest
         {
             presence = presence.Add<HallPresence>(),
@@ -52,7 +55,7 @@ public static class CustomerLayout
             gameBubble = bubble,
             gameBubbleInput = bubble.Touchable(enabled: false),
             bubbleParticle = Effect(Effects.StarBurst),
-            bubbleParticlePoint = presence.Point("Burst Point", HallFurniture.BubbleAt),
+            bubbleParticlePoint = presence.Point("Burst Point", GuestBubbleAt),
         });
     });
 
@@ -70,8 +73,8 @@ public static class CustomerLayout
         });
     }
 
-    private static SceneObject Bubble(SceneObject presence, Sprite sprite) =>
-        presence.Child("Bubble", HallFurniture.BubbleAt).Scaled(0).Above(HallOrder.Bubble).Sprite(sprite, HallOrder.Bubble)
+    private static SceneObject Bubble(SceneObject presence, Sprite sprite, Vec2 at) =>
+        presence.Child("Bubble", at).Scaled(0).Above(HallOrder.Bubble).Sprite(sprite, HallOrder.Bubble)
             .CircleCollider(0.75f);
 
     private static SceneObject Check(SceneObject bubble)

@@ -5,19 +5,24 @@ namespace OvenBake_Scripts.ContentsSelect;
 /// <summary>Four tables for two, by turns in the front and the back row, and the dishes and coins that come onto them.</summary>
 public sealed class HallFurniture
 {
-    public const float FrontRowY = -3.1f, BackRowY = -0.95f;
+    public const float FrontRowY = -3.1f, BackRowY = -1.1f;
 
     /// <summary>Above the floor.</summary>
     public const float SeatHeight = 0.62f, TableHeight = 1.08f;
 
     /// <summary>From the seat of a customer who faces left.</summary>
-    public static readonly Vec2 BubbleAt = (-0.84f, 2.42f);
+    public static readonly Vec2 BubbleAt = (-0.76f, 2.3f);
 
-    private const float ChairSpread = 1.58f;
+    // Under the gauge and the back button, a bubble of the back row stands beside its customer's head rather than above
+    // it, and its chairs stand back from the table to leave the two bubbles room between them.
+    private static readonly Vec2 BackBubbleAt = (-1.2f, 1.7f);
+    private const float FrontSpread = 1.64f, BackSpread = 2.05f;
 
     // A chair's own place is the middle of its drop area, which for the back row is above the middle of the screen.
     private const float ChairMiddle = 1;
-    private static readonly Vec2[] Places = [(5.6f, FrontRowY), (2.05f, BackRowY), (-3.1f, FrontRowY), (-7.7f, BackRowY)];
+
+    // The first two fill the opening view at every shape, and the others lie wholly beyond its left edge.
+    private static readonly Vec2[] Places = [(4.5f, FrontRowY), (5.3f, BackRowY), (-4.25f, FrontRowY), (-7.4f, BackRowY)];
 
     // The broad ones sit further forward. By kind: duck, elephant, hippo, bear, mouse, cat.
     private static readonly float[] SeatShifts = [0, -0.1f, -0.12f, -0.06f, 0.02f, 0];
@@ -26,10 +31,11 @@ public sealed class HallFurniture
     {
         foreach (var place in Places)
         {
-            var group = room.Child("Table for Two", place).Grouped(place.Y == BackRowY ? HallOrder.BackRow : HallOrder.FrontRow);
+            var isBack = place.Y == BackRowY;
+            var group = room.Child("Table for Two", place).Grouped(isBack ? HallOrder.BackRow : HallOrder.FrontRow);
             var table = Table(group);
             // The chair nearer to the kitchen comes first, so that the tutorial's customers sit in the opening view.
-            table.chairArr = [Chair(group, table, side: 1), Chair(group, table, side: -1)];
+            table.chairArr = [Chair(group, table, side: 1, isBack), Chair(group, table, side: -1, isBack)];
             Tables.Add(table);
             Chairs.AddRange(table.chairArr);
         }
@@ -90,9 +96,10 @@ public sealed class HallFurniture
         });
     }
 
-    private OvenBakeHallChair Chair(SceneObject group, OvenBakeHallTable table, int side)
+    private OvenBakeHallChair Chair(SceneObject group, OvenBakeHallTable table, int side, bool isBack)
     {
-        var chair = group.Child("Chair", (side * ChairSpread, ChairMiddle)).Scaled((side, 1)).Hidden();
+        var spread = isBack ? BackSpread : FrontSpread;
+        var chair = group.Child("Chair", (side * spread, ChairMiddle)).Scaled((side, 1)).Hidden();
         var picture = chair.Child("Picture", (0, -ChairMiddle)).Sprite(Sprites["contents_object_chair_0"], HallOrder.Chair);
         ChairPictures.Add(picture.Require<SpriteRenderer>());
         var seat = new Vec2(-0.04f, SeatHeight - ChairMiddle);
@@ -102,8 +109,8 @@ public sealed class HallFurniture
             chairSr = picture,
             sitPointBundle = Array.ConvertAll(SeatShifts, shift => chair.Point("Seat", seat + (shift, 0))),
             specialGuestSitPoint = chair.Point("Guest Seat", seat),
-            orderBubblePoint = chair.Point("Bubble Point", seat + BubbleAt),
-            servingFoodPos = chair.Point("Dish Point", (0.5f - ChairSpread, TableHeight - ChairMiddle)),
+            orderBubblePoint = chair.Point("Bubble Point", seat + (isBack ? BackBubbleAt : BubbleAt)),
+            servingFoodPos = chair.Point("Dish Point", (0.5f - spread, TableHeight - ChairMiddle)),
             chairRigid2D = chair.Add<Body>(),
             chairCol2D = chair.Add(new BoxCollider { Size = (1.7f, 1.9f), Offset = (0, 0.1f), IsTrigger = true }),
         });

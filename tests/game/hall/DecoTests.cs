@@ -185,6 +185,26 @@ public sealed class DecoTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_bar_stands_whole_in_view_and_a_refused_sticker_keeps_its_price_above_the_touch_ring()
+    {
+        var shopper = DecoTours.Open(_player, coins: 0);
+        shopper.Enter();
+        shopper.Browse(Table);
+        var tray = Shop.rewardDecoBar.Owner.Require<SpriteRenderer>();
+        var ink = tray.Sprite!.Ink.Transformed(tray.Owner.WorldMatrix);
+        Assert.Equal(ink, ink.Within(Hall.hallCamera.View));
+
+        var dear = Sticker(5);
+        _player.Tap(dear.stickerInput);
+        _player.Wait(0.05f);
+        var rings = Scenes.Root.GetAllBelow<ParticleEmitter>()
+            .Where(ring => ring.Count > 0 && ring.Bounds.Overlaps(dear.priceIcon.Bounds)).ToList();
+        Assert.NotEmpty(rings);
+        Assert.All(rings, ring => Assert.True(dear.priceText.SortingOrder > dear.priceIcon.SortingOrder
+            && dear.priceIcon.SortingOrder > ring.SortingOrder, $"{ring.Owner.Path} hides the price"));
+    }
+
     private static void AssertRoomClearOfTheBar()
     {
         var (view, barTop) = (Hall.hallCamera.View, Shop.rewardDecoBar.Owner.Require<Renderer>().Bounds.Max.Y);

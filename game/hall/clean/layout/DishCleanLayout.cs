@@ -33,7 +33,7 @@ internal static class DishCleanLayout
             coinSpawner = stage.Coins,
             endParticle = EndEffect,
             dirtyObj = Mess(room, "mess_dishes", (10.3f, -0.05f), HallOrder.OnCounter, whiffY: 0.9f),
-            cleanInput = Alert(room, "icon_dishes", (9.9f, 0.75f)),
+            cleanInput = Alert(room, "icon_dishes", (10.85f, 0.35f)),
             bubbleFlip = true,
         });
     }

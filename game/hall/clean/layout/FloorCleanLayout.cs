@@ -31,7 +31,7 @@ internal static class FloorCleanLayout
             coinSpawner = stage.Coins,
             endParticle = EndEffect,
             dirtyObj = Mess(room, "mess_floor", (9.15f, -2.65f), HallOrder.Rug + 1, whiffY: 0.3f),
-            cleanInput = Alert(room, "icon_floor", (9.5f, -2.2f)),
+            cleanInput = Alert(room, "icon_floor", (9.5f, -1.8f)),
         });
     }
 

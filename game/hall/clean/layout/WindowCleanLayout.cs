@@ -24,7 +24,7 @@ internal static class WindowCleanLayout
             coinSpawner = stage.Coins,
             endParticle = EndEffect,
             dirtyObj = Mess(room, "mess_window", (7.6f, 1.65f), HallOrder.Window + 1),
-            cleanInput = Alert(room, "icon_window", (8.1f, 1.15f)),
+            cleanInput = Alert(room, "icon_window", (9.2f, 0.35f)),
         });
     }
 

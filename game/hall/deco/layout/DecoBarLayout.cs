@@ -5,8 +5,11 @@ namespace OvenBake_Scripts.ContentsSelect.Deco;
 /// <summary>The tray along the bottom of the view, with a sticker and its price tag for each variant.</summary>
 public static class DecoBarLayout
 {
-    private const float StickerGap = 1.62f, StickerY = OvenBakeDecoBar.InDepth + 0.86f;
+    private const float StickerGap = 1.62f, StickerY = OvenBakeDecoBar.InDepth + 0.95f;
     private static readonly Vec2 TagAt = (0.3f, -0.55f);
+
+    // Above the ring that answers a touch, which would otherwise pass over the price just as a refusal shakes it.
+    private const int TagOrder = ParticleScaler.AboveTheScene + 1;
 
     public static OvenBakeDecoBar Build(SceneObject camera, OvenBakeDecoManager manager)
     {
@@ -20,8 +23,8 @@ public static class DecoBarLayout
     {
         var slot = bar.Owner.Child("Slot", ((index - (OvenBakeGameData.DecoVariants - 1) / 2f) * StickerGap, StickerY));
         var sticker = slot.Child("Sticker").Sprite(null, BarOrder + 1).BoxCollider((StickerGap, 1.6f));
-        var tag = sticker.Child("Price Tag", TagAt).Sprite(Sprites["price_tag"], BarOrder + 3);
-        var price = tag.Child("Price", (0.17f, 0)).Label("", 40, Palette.Cocoa, BarOrder + 4, font: Fonts.Black);
+        var tag = sticker.Child("Price Tag", TagAt).Sprite(Sprites["price_tag"], TagOrder);
+        var price = tag.Child("Price", (0.17f, 0)).Label("", 40, Palette.Cocoa, TagOrder + 1, font: Fonts.Black);
         return sticker.Add(new OvenBakeDecoBarSticker
         {
             decoBar = bar,
