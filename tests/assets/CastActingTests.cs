@@ -9,6 +9,8 @@ public class CastActingTests : RigBench
     [InlineData("pelko")]
     [InlineData("nilo")]
     [InlineData("rufa")]
+    [InlineData("gusi")]
+    [InlineData("mirta")]
     public void AHungryActorIsEagerAndNeverCries(string name)
     {
         var (rig, entry) = Playing(name, "hungry");
