@@ -24,7 +24,9 @@ public sealed class FirstLaunchTests
             return game.Process.Count(Opened(OvenBakeGameData.ContentSelect)) > 0;
         }, "the hall");
 
-        // Likewise where the first customer's bubble will be. The welcome, the cooking and the meal take their time.
+        // Then, once the first customer has sat down and ordered, where its bubble is: a tap while it walks in would pick
+        // it up, and it would sit elsewhere. The welcome, the cooking and the meal take their time.
+        game.Process.WaitUntil(() => HasOrdered(game), "the first order", minutes: 2);
         game.Process.WaitUntil(() =>
         {
             game.Xdotool($"mousemove {bubble} click 1 sleep 0.5");
@@ -41,6 +43,11 @@ public sealed class FirstLaunchTests
     }
 
     private static string Opened(string scene) => $"Opened the scene {scene}";
+
+    // An order bubble that comes up is a usage event, and those are written down at once.
+    private static bool HasOrdered(RealGame game) =>
+        File.Exists(game.DataFolder["analytics.jsonl"])
+        && File.ReadLines(game.DataFolder["analytics.jsonl"]).Any(line => line.Contains("contents_show") && line.Contains("_order"));
 
     /// <summary>Asks a headless game of the same size where the things are, as "x y" from the window's top left.</summary>
     private static (string Play, string[] Dresses, string Chef, string Bubble) FindThePlaces()
