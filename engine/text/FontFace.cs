@@ -5,9 +5,6 @@ namespace OvenBake.Engine;
 /// <summary>One font file of assets/fonts, read when a text first needs it and shared by every running game.</summary>
 internal sealed class FontFace(string fileName)
 {
-    /// <summary>Far more than any font that the game ships.</summary>
-    private const long LargestFile = 64 << 20;
-
     /// <summary>
     /// Another shipped font that is whole. The text engine needs a face that it can read as a file, which the system's
     /// own may not be.
@@ -46,7 +43,7 @@ internal sealed class FontFace(string fileName)
     {
         try
         {
-            var file = WholeFile.ReadBytes(path, LargestFile);
+            var file = WholeFile.ReadBytes(path, AssetFolder.LargestFile);
             using var data = SKData.CreateCopy(file);
             return FontFile.IsWhole(file) ? SKTypeface.FromData(data) : null;
         }

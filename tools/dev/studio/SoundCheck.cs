@@ -60,8 +60,11 @@ public sealed class SoundCheck(SoundStudio studio)
         return [.. faults.Order()];
     }
 
-    public static Heard Hear(Wave wave) =>
-        new(Loudness.Of(wave) + Loudness.Spread(wave), Loudness.Loudest(wave) + Loudness.Spread(wave));
+    public static Heard Hear(Wave wave)
+    {
+        var (level, loudest) = Loudness.Measure(wave);
+        return new(level + Loudness.Spread(wave), loudest + Loudness.Spread(wave));
+    }
 
     /// <summary>What is wrong with a clip, or null.</summary>
     public static string? Judge(Wave wave, ESoundType channel, bool seamless, Heard? heard = null)

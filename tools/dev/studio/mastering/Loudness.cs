@@ -21,19 +21,21 @@ public static class Loudness
     public static float Spread(Wave wave) => wave.Channels == 1 ? 3.01f : 0;
 
     /// <summary>The integrated loudness of the whole clip, on its channels as they are.</summary>
-    public static float Of(Wave wave)
-    {
-        var blocks = Blocks(wave, BlockSeconds).Where(power => Lufs(power) > AbsoluteGate).ToList();
-        if (blocks.Count == 0) return AbsoluteGate;
-        var gate = Lufs(blocks.Average()) + RelativeGate;
-        return Lufs(blocks.Where(power => Lufs(power) > gate).Average());
-    }
+    public static float Of(Wave wave) => Measure(wave).Level;
 
     /// <summary>The loudest moment: the loudest 400 ms block.</summary>
-    public static float Loudest(Wave wave) => Lufs(Blocks(wave, BlockSeconds).Max());
+    public static float Loudest(Wave wave) => Measure(wave).Loudest;
 
-    /// <summary>The loudness of each moment, a tenth of a second apart.</summary>
-    public static IEnumerable<float> Moments(Wave wave) => Blocks(wave, BlockSeconds).Select(Lufs);
+    /// <summary>Both at once, from one pass of the filter over the clip.</summary>
+    public static (float Level, float Loudest) Measure(Wave wave)
+    {
+        var blocks = Blocks(wave, BlockSeconds);
+        var loudest = Lufs(blocks.Max());
+        var heard = blocks.Where(power => Lufs(power) > AbsoluteGate).ToList();
+        if (heard.Count == 0) return (AbsoluteGate, loudest);
+        var gate = Lufs(heard.Average()) + RelativeGate;
+        return (Lufs(heard.Where(power => Lufs(power) > gate).Average()), loudest);
+    }
 
     /// <summary>Brings a layer to a level by its louder moments.</summary>
     public static Wave Match(Wave wave, float decibels)
@@ -53,7 +55,8 @@ public static class Loudness
         const float CloseEnough = 0.1f;
         for (var round = 0; round < Rounds; round++)
         {
-            var gain = Math.Min(level - Of(wave), loudest - Loudest(wave)) - Spread(wave);
+            var (now, loudestNow) = Measure(wave);
+            var gain = Math.Min(level - now, loudest - loudestNow) - Spread(wave);
             if (round > 0 && Math.Abs(gain) < CloseEnough) break;
             Limit(wave.Scale(Wave.Gain(gain)));
         }
