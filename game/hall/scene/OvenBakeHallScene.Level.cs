@@ -94,7 +94,8 @@ public sealed partial class OvenBakeHallScene
         // Under a button tutorial's blocker the card could not be answered, so it keeps for the next visit.
         if (widthGauge.gaugeFull || Data.GetFoodTruckEventCount() < InvitationDue || hallTutorial.AwaitedButton is not null)
             yield break;
-        Data.SaveFoodTruckEventCountToZero();
+
+        // The card uses the invitation up once it is answered; left another way, it comes again at the next visit.
         SetActiveCustomerAndWorker(false, blockHallInput: false, setClean: true, setui: true);
         _foodTruckInvitation.InitInvitation(() =>
         {

@@ -1,5 +1,8 @@
 using System.Text.Json;
 using OvenBake_Scripts.Common;
+using OvenBake_Scripts.ContentsSelect;
+using Varnik.Module.Core;
+using static OvenBake.Dev.Waiter;
 
 namespace OvenBake.Tests;
 
@@ -60,6 +63,30 @@ public sealed class KeptOnDiskTests : IDisposable
         _player.Restart();
         HallTours.Open(_player, level: 1);
         Assert.Equal(32, Data.GetHallGaugeCount());
+    }
+
+    [Theory]
+    [InlineData("close", false)]
+    [InlineData("escape", true)]
+    [InlineData("back", true)]
+    [InlineData("kill", true)]
+    public void The_invitation_is_used_up_only_by_an_answer(string way, bool invitedAgain)
+    {
+        Data.AddFoodTruckEventCount();
+        HallTours.Open(_player, level: 1);
+        Assert.True(IsInvited);
+        switch (way)
+        {
+            case "close": new Waiter(_player).DeclineInvitation(); break;
+            case "escape": _player.PressBack(); break;
+            case "back": _player.Tap(_player.Find("Back")); break;
+            default: Kill(); break;
+        }
+        if (way is "escape" or "back")
+            _player.WaitUntil(() => !OvenBakeHallScene.Exist);
+
+        HallTours.Open(_player, level: 1);
+        Assert.Equal(invitedAgain, IsInvited);
     }
 
     private static int At(Dictionary<string, double> disk, string key) => (int)disk.GetValueOrDefault(key);
