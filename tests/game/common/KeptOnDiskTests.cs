@@ -89,6 +89,29 @@ public sealed class KeptOnDiskTests : IDisposable
         Assert.Equal(invitedAgain, IsInvited);
     }
 
+    [Theory]
+    [InlineData("kitchen")]
+    [InlineData("kill")]
+    public void A_guest_who_has_not_yet_offered_his_game_comes_at_the_next_hall_visit(string way)
+    {
+        Data.SaveSpecialGuestCount(6);
+        HallTours.Open(_player);
+        _player.WaitUntil(() => Scenes.FindAll<OvenBakeHallSpecialGuest>().Any(), withinSeconds: 10);
+        _player.Wait(0.5f);
+        Assert.Null(AskingGuest);
+        if (way == "kitchen")
+        {
+            _player.Tap(Hall.tycoonBtn);
+            _player.WaitForScene(OvenBakeGameData.Tycoon);
+        }
+        else
+            Kill();
+
+        HallTours.Open(_player);
+        _player.WaitUntil(() => AskingGuest is not null, withinSeconds: 20);
+        Assert.InRange(Data.GetSpecialGuestCount(), 1, 5);
+    }
+
     private static int At(Dictionary<string, double> disk, string key) => (int)disk.GetValueOrDefault(key);
 
     private Player Start()
