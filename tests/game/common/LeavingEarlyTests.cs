@@ -139,7 +139,7 @@ public sealed class LeavingEarlyTests : IDisposable
     private static SceneObject? BackButton() =>
         Scenes.Root.Subtree().FirstOrDefault(item => item.IsActive && item.Name == "Back" && item.Get<BackKey>() is not null);
 
-    /// <summary>Plays a content at level 1 until its result shows.</summary>
+    /// <summary>Plays a content, at level 1 where it has levels, until its result shows.</summary>
     internal static ClearPopUp PlayToResult(Player player, string content)
     {
         switch (content)
