@@ -10,6 +10,7 @@ public sealed partial class OvenBakeGameData
     private const int InvitationDue = 3, MostDirt = 3, LastDirtyEvent = 2;
 
     private const string _ovenBakeHallGaugeCount = "ovenbake_Hallgaugecount";
+    private const string _ovenBakeHallGaugeOwed = "ovenbake_HallgaugeOwed";
     private const string _ovenBakeHallSpecialGuestCount = "ovenbake_HallSpecialGuest";
     private const string _ovenBakeSpecialGuestLastPosX = "ovenBake_specialCustomerLastPosX";
     private const string _ovenBakeFoodTruckCount = "ovenbake_FoodTruck";
@@ -21,6 +22,21 @@ public sealed partial class OvenBakeGameData
 
     public int GetHallGaugeCount() => Preferences.GetInt(_ovenBakeHallGaugeCount);
     public void SaveAddHallGaugeCount(int value) => Save(_ovenBakeHallGaugeCount, GetHallGaugeCount() + value);
+
+    /// <summary>
+    /// Gauge points earned where the gauge could not take them: a cleared content's bonus, or a customer who finished as the
+    /// hall was left. The hall's next start adds them.
+    /// </summary>
+    public int GetOwedHallGaugeCount() => Preferences.GetInt(_ovenBakeHallGaugeOwed);
+    public void SaveAddOwedHallGaugeCount(int value) => Save(_ovenBakeHallGaugeOwed, GetOwedHallGaugeCount() + value);
+
+    /// <summary>Clears the owed points and returns them: to be saved together with the gauge that they go to.</summary>
+    public int TakeOwedHallGaugeCount()
+    {
+        var owed = GetOwedHallGaugeCount();
+        Save(_ovenBakeHallGaugeOwed, 0);
+        return owed;
+    }
 
     /// <summary>The customers that have come since the last special guest.</summary>
     public int GetSpecialGuestCount() => Preferences.GetInt(_ovenBakeHallSpecialGuestCount);

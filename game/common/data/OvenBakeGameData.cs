@@ -26,9 +26,6 @@ public sealed partial class OvenBakeGameData : PersistentSingleton<OvenBakeGameD
     /// <summary>The coin balance; a coin counter loads it when it starts and saves it with every change.</summary>
     public int coinScore;
 
-    /// <summary>A content was just cleared, and the hall owes its gauge the bonus.</summary>
-    public bool getContentGauge;
-
     /// <summary>The hall has played its opening camera slide.</summary>
     public bool firstOn;
 

@@ -5,6 +5,9 @@ public sealed class ClearPopUp : IngamePopUp
 {
     private const float CountSeconds = 1, StarSeconds = 0.25f, CheerSeconds = 3;
 
+    /// <summary>What a cleared content adds to the hall's gauge.</summary>
+    private const int GaugeBonus = 5;
+
     public required Label coinText;
     public required Rig niloSkelAnim, rufaSkelAnim;
     public required Template fullParticlePref;
@@ -12,10 +15,7 @@ public sealed class ClearPopUp : IngamePopUp
     public required SceneObject[] starOnArr;
     public required SceneLoader sceneLoader;
 
-    /// <summary>
-    /// Closes every other way out of the scene. The dirt point and the invitation are saved at once and the hall's reward
-    /// only when the stars begin, so leaving in between would hand over a part.
-    /// </summary>
+    /// <summary>Closes every other way out of the scene, so that no way out forestalls the stars and the return.</summary>
     public Action? closeWaysOut;
 
     private static OvenBakeGameData Data => OvenBakeGameData.Instance;
@@ -23,9 +23,15 @@ public sealed class ClearPopUp : IngamePopUp
     public void OnClearPopUp(int getCoinNum, bool addFoodTruckCount)
     {
         closeWaysOut?.Invoke();
-        Data.AddDirtyEventCount();
-        if (addFoodTruckCount && Data.GetCurrLevel() > 0)
-            Data.AddFoodTruckEventCount();
+
+        // All that the result brings is saved in one go, so that a closed game keeps all of it or none.
+        Preferences.SaveTogether(() =>
+        {
+            Data.AddDirtyEventCount();
+            if (addFoodTruckCount && Data.GetCurrLevel() > 0)
+                Data.AddFoodTruckEventCount();
+            Data.SaveAddOwedHallGaugeCount(GaugeBonus);
+        });
         PopUp(ScaleStarEvent);
         UpdateCoinText(getCoinNum);
         ChangeSkin();
@@ -44,7 +50,6 @@ public sealed class ClearPopUp : IngamePopUp
 
     private Steps CScaleStartEvent()
     {
-        Data.getContentGauge = true;
         fullParticlePref.Make(Owner);
 
         // The second line's row has a delay, which puts it after the first.

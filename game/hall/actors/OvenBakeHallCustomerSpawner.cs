@@ -27,6 +27,9 @@ public sealed class OvenBakeHallCustomerSpawner : Component
     private int _spawnCount;
     private float _localTimeScale = 1;
 
+    // Until the guest offers his game, the store still owes his visit, and the customers since count here only.
+    private bool _guestOnHisWay;
+
     public IReadOnlyList<OvenBakeHallCustomer> Customers => _customerList;
 
     private static OvenBakeHallScene Hall => OvenBakeHallScene.Instance;
@@ -54,13 +57,17 @@ public sealed class OvenBakeHallCustomerSpawner : Component
     /// <param name="isInitSpawn">Seated from the start, instead of walking in.</param>
     public void SpawnHallCustomer(float spawnPosX, bool isInitSpawn)
     {
-        if (Data.GetSpecialGuestCount() >= CustomersPerGuest)
+        if (!_guestOnHisWay && Data.GetSpecialGuestCount() >= CustomersPerGuest)
         {
-            (_spawnCount, isInitSpawn) = (0, false);
+            (_spawnCount, isInitSpawn, _guestOnHisWay) = (0, false, true);
             SpawnSpecialGuest(spawnPosX, immediatelyOut: false);
         }
         if (!isInitSpawn)
-            Data.SaveSpecialGuestCount(++_spawnCount);
+        {
+            _spawnCount++;
+            if (!_guestOnHisWay)
+                Data.SaveSpecialGuestCount(_spawnCount);
+        }
         Spawn(spawnPosX, Hall.FindRandomTargetChair(), isInitSpawn);
     }
 
@@ -144,5 +151,13 @@ public sealed class OvenBakeHallCustomerSpawner : Component
         _specialGuests.RemoveAll(earlier => earlier.IsDestroyed);
         _specialGuests.Add(guest);
         guest.InitSpecialGuest(Hall.FindRandomTargetChair(), specialGuestMoveLine, immediatelyOut);
+        if (!immediatelyOut)
+            guest.onOffered = UseUpTheVisit;
+    }
+
+    private void UseUpTheVisit()
+    {
+        _guestOnHisWay = false;
+        Data.SaveSpecialGuestCount(_spawnCount);
     }
 }

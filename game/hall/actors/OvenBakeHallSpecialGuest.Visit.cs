@@ -14,6 +14,9 @@ public sealed partial class OvenBakeHallSpecialGuest
     public required UserInput gameBubbleInput;
     public required Template bubbleParticle;
 
+    /// <summary>Called once, when his bubble can first be tapped: from then on his visit is had, tapped or not.</summary>
+    public Action? onOffered;
+
     private StepSequence? _orderCor, _waitCor;
     private bool _pressBubble;
     private Tween? _bubbleScaleTween;
@@ -77,9 +80,12 @@ public sealed partial class OvenBakeHallSpecialGuest
         _bubbleScaleTween?.Kill();
         _bubbleScaleTween = gameBubble.Pop(scale, duration, _defaultBubbleScale).OnComplete(() =>
         {
-            if (scale)
-                AnalyticsManager.Instance.LogEvent(EventType.contents_show, "specialguest_order");
             gameBubbleInput.Enabled = scale;
+            if (!scale)
+                return;
+            AnalyticsManager.Instance.LogEvent(EventType.contents_show, "specialguest_order");
+            onOffered?.Invoke();
+            onOffered = null;
         });
     }
 

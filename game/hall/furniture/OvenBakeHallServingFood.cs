@@ -45,6 +45,15 @@ public sealed class OvenBakeHallServingFood : Component
     public void SpawnCoin()
     {
         Owner.Sound("con_2_coins");
+
+        // Under the cover of the hall's way out, coins that stopped to rest would go with the hall: they set off at once.
+        if (OvenBakeHallScene.Instance.sceneLoader.IsLeaving)
+        {
+            foreach (var _ in coinSpawner.coinSpawnPointArr)
+                CoinFlight.PayIn(coinSpawner.coinPref.Make(coinSpawner.Owner));
+            Owner.Destroy();
+            return;
+        }
         coinSpawner.SpawnCoin(Owner.Destroy, "cons_2_coin_use");
     }
 }

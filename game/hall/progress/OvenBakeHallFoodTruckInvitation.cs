@@ -2,7 +2,7 @@ using static Varnik.Module.Services.AnalyticsManager;
 
 namespace OvenBake_Scripts.ContentsSelect;
 
-/// <summary>A letter that spins in, opens, and asks the player along to the food truck.</summary>
+/// <summary>A letter that spins in, opens, and asks the player along to the food truck. Either answer uses it up.</summary>
 public sealed class OvenBakeHallFoodTruckInvitation : Component
 {
     private const string _open = "open";
@@ -59,6 +59,7 @@ public sealed class OvenBakeHallFoodTruckInvitation : Component
 
     private void OnReleasePlay(UserInput input)
     {
+        OvenBakeGameData.Instance.SaveFoodTruckEventCountToZero();
         Sounds.Play("con_letter");
         SetInputs(false);
         playInput.Owner.LocalScale = _playDefaultScale;
@@ -76,6 +77,7 @@ public sealed class OvenBakeHallFoodTruckInvitation : Component
     private void OnReleaseClose(UserInput input)
     {
         AnalyticsManager.Instance.LogEvent(EventType.contents_click, "foodtruck_cancel");
+        OvenBakeGameData.Instance.SaveFoodTruckEventCountToZero();
         SetInputs(false);
         closeInput.Owner.LocalScale = _playDefaultScale;
         Run(CClose());

@@ -5,7 +5,7 @@ namespace OvenBake_Scripts.ContentsSelect;
 // What progress brings: gauge points, the next level with its new table, and the food truck's invitation.
 public sealed partial class OvenBakeHallScene
 {
-    private const int ContentGaugePoints = 5, InvitationDue = 3;
+    private const int InvitationDue = 3;
     private const float LevelUpDelay = 0.35f;
 
     public required OvenBakeHallWidthGauge widthGauge;
@@ -15,15 +15,27 @@ public sealed partial class OvenBakeHallScene
 
     public void FillGauge(int value)
     {
-        // Under the cover of its way out the hall still runs, but it could no longer show a level-up.
-        if (Data.GetCurrLevel() == OvenBakeGameData.MaxLevel || sceneLoader.IsLeaving)
+        if (Data.GetCurrLevel() == OvenBakeGameData.MaxLevel)
             return;
+
+        // Under the cover of its way out the hall still runs, but it could no longer show a level-up.
+        if (sceneLoader.IsLeaving)
+        {
+            Data.SaveAddOwedHallGaugeCount(value);
+            return;
+        }
         Sounds.Play("con_1_gauge_up_01");
         var wasFull = widthGauge.gaugeFull;
-        widthGauge.FillGauge(value, OnGaugeFilled);
+
+        // The points and the level they bring are saved in one go, so that the two always agree.
+        Preferences.SaveTogether(() =>
+        {
+            widthGauge.FillGauge(value, OnGaugeFilled);
+            if (!wasFull && widthGauge.gaugeFull)
+                Data.SetCurrLevel(Level + 1);
+        });
         if (wasFull || !widthGauge.gaugeFull)
             return;
-        Data.SetCurrLevel(Level + 1);
 
         // Every way out of the hall goes through this loader; the cutscene does not.
         sceneLoader.isHeld = true;
@@ -37,13 +49,12 @@ public sealed partial class OvenBakeHallScene
         static void OpenCutscene() => SceneLoad.Instance.OnMoveToScene(OvenBakeGameData.LevelUp, ScreenEffectType.Fade);
     }
 
-    private void GetContentGaugeEvent()
+    /// <summary>Adds what the hall is owed, a cleared content's bonus among it, in the same save that clears the debt.</summary>
+    private void GetContentGaugeEvent() => Preferences.SaveTogether(() =>
     {
-        if (!Data.getContentGauge)
-            return;
-        Data.getContentGauge = false;
-        FillGauge(ContentGaugePoints);
-    }
+        if (Data.TakeOwedHallGaugeCount() is var owed and > 0)
+            FillGauge(owed);
+    });
 
     private void LevelUpTableAndChairEventReady() => NewTable?.ReadyLevelUpEvent();
 
@@ -83,7 +94,8 @@ public sealed partial class OvenBakeHallScene
         // Under a button tutorial's blocker the card could not be answered, so it keeps for the next visit.
         if (widthGauge.gaugeFull || Data.GetFoodTruckEventCount() < InvitationDue || hallTutorial.AwaitedButton is not null)
             yield break;
-        Data.SaveFoodTruckEventCountToZero();
+
+        // The card uses the invitation up once it is answered; left another way, it comes again at the next visit.
         SetActiveCustomerAndWorker(false, blockHallInput: false, setClean: true, setui: true);
         _foodTruckInvitation.InitInvitation(() =>
         {

@@ -18,13 +18,14 @@ public sealed class GameDataTests : IDisposable
             (Data.IsFirstLogin(), Data.GetIntroCharKind(), Data.GetSpecialMainKind(), Data.CanTutoPlayAndSave("a")));
         Data.SetCurrLevel(2);
         Data.SaveRewardDecoSelect(ERewardDecoKind.Pot, 3);
-        Data.getContentGauge = true;
+        Data.SaveAddOwedHallGaugeCount(5);
+        Data.levelUpEvent = true;
 
         _player.Restart();
         Assert.Equal((false, "rufa", 1, false),
             (Data.IsFirstLogin(), Data.GetIntroCharKind(), Data.GetSpecialMainKind(), Data.CanTutorial("a")));
-        Assert.Equal(("red", 3, false),
-            (Data.GetNiloRufaSkinStr(), Preferences.GetInt("Pot_select_ovenBake"), Data.getContentGauge));
+        Assert.Equal(("red", 3, 5, false),
+            (Data.GetNiloRufaSkinStr(), Preferences.GetInt("Pot_select_ovenBake"), Data.GetOwedHallGaugeCount(), Data.levelUpEvent));
     }
 
     [Fact]

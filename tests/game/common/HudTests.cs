@@ -47,8 +47,8 @@ public sealed class HudTests : IDisposable
         Assert.All(result.starOnArr, star => Assert.Equal(Vec2.One, star.LocalScale));
 
         _player.WaitForScene(OvenBakeGameData.ContentSelect);
-        Assert.Equal((1, invitation, true, 0),
-            (Data.GetDirtyEventCount(), Data.GetFoodTruckEventCount(), Data.getContentGauge, Data.GetCoinScore()));
+        Assert.Equal((1, invitation, 5, 0),
+            (Data.GetDirtyEventCount(), Data.GetFoodTruckEventCount(), Data.GetOwedHallGaugeCount(), Data.GetCoinScore()));
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class LeavingEarlyTests : IDisposable
     }
 
     [Fact]
-    public void A_hall_that_is_being_left_raises_no_level_that_it_cannot_show()
+    public void A_customer_who_finishes_as_the_hall_is_left_pays_in_full_and_her_level_up_comes_at_the_next_hall_start()
     {
         Data.SaveAddHallGaugeCount(29);
         var waiter = HallTours.Open(_player);
@@ -76,13 +76,19 @@ public sealed class LeavingEarlyTests : IDisposable
             .Select(item => item.Get<OvenBakeHallServingFood>()).FirstOrDefault(dish => dish is not null);
         waiter.ServeUntil(() => Dish() is not null);
 
-        // The last bite comes under the cover.
-        var dish = Dish()!;
+        // The last bite comes under the cover, where the hall can no longer show a level-up.
+        var (dish, coins) = (Dish()!, Dish()!.coinSpawner.coinSpawnPointArr.Length);
         _player.WaitUntil(() => dish.eatMaskArr[^1].IsActive);
         _player.Tap(Hall.tycoonBtn);
         var seen = new HashSet<string>();
         _player.WaitUntil(() => seen.Add(Scenes.Current) && Scenes.Current == OvenBakeGameData.Tycoon);
-        Assert.Equal(seen.Contains(OvenBakeGameData.LevelUp) ? 1 : 0, Data.GetCurrLevel());
+        Assert.DoesNotContain(OvenBakeGameData.LevelUp, seen);
+        Assert.Equal((0, coins, coins), (Data.GetCurrLevel(), Data.GetCoinScore(), _flown.Count));
+
+        // The gauge that her point filled and its level agree from the next hall start on.
+        _player.Open(OvenBakeGameData.ContentSelect);
+        _player.WaitForScene(OvenBakeGameData.LevelUp);
+        Assert.Equal((1, 30), (Data.GetCurrLevel(), Data.GetHallGaugeCount()));
     }
 
     [Theory]
@@ -116,7 +122,7 @@ public sealed class LeavingEarlyTests : IDisposable
     public void A_finished_content_hands_the_hall_all_its_rewards_or_none_whenever_back_is_pressed(string content, float after)
     {
         Data.SetCurrLevel(1);
-        var result = PlayToResult(content);
+        var result = PlayToResult(_player, content);
         _player.Wait(after);
         if (BackButton() is { } back)
             _player.Tap(back);
@@ -133,27 +139,28 @@ public sealed class LeavingEarlyTests : IDisposable
     private static SceneObject? BackButton() =>
         Scenes.Root.Subtree().FirstOrDefault(item => item.IsActive && item.Name == "Back" && item.Get<BackKey>() is not null);
 
-    private ClearPopUp PlayToResult(string content)
+    /// <summary>Plays a content, at level 1 where it has levels, until its result shows.</summary>
+    internal static ClearPopUp PlayToResult(Player player, string content)
     {
         switch (content)
         {
             case "kitchen":
-                KitchenTours.Open(_player, level: 1, knows: OvenBakeTycoonScene.ETycoonType.Pizza);
-                Cook.PlayVisit(_player);
+                KitchenTours.Open(player, level: 1, knows: OvenBakeTycoonScene.ETycoonType.Pizza);
+                Cook.PlayVisit(player);
                 return Cook.Kitchen.clearPopUp;
             case "delivery":
-                new DeliveryPlayer(_player).Open(OvenBake_Scripts.Delivery.OvenBakeDeliveryScene.EDeliveryMapKind.city, 1)
+                new DeliveryPlayer(player).Open(OvenBake_Scripts.Delivery.OvenBakeDeliveryScene.EDeliveryMapKind.city, 1)
                     .PlayUntilResult();
                 return DeliveryPlayer.Scene.clearPopUp;
             case "truck":
-                var truck = FoodTruckPlayer.Open(_player, level: 1);
+                var truck = FoodTruckPlayer.Open(player, level: 1);
                 truck.PlayToResult();
-                return _player.Find<OvenBake_Scripts.FoodTruck.OvenBakeFoodTruckScene>().clearPopUp;
+                return player.Find<OvenBake_Scripts.FoodTruck.OvenBakeFoodTruckScene>().clearPopUp;
             default:
-                SpecialGuestTours.Open(_player, knowsHow: true);
+                SpecialGuestTours.Open(player, knowsHow: true);
                 var scene = SpecialGuestScene.Instance;
-                new Feeder(_player).FeedUntil(() => scene.gameEnd);
-                _player.WaitUntil(() => scene.clearPopUp.popUp.IsActive);
+                new Feeder(player).FeedUntil(() => scene.gameEnd);
+                player.WaitUntil(() => scene.clearPopUp.popUp.IsActive);
                 return scene.clearPopUp;
         }
     }

@@ -86,7 +86,7 @@ public sealed class HallFlowTests : IDisposable
     public void A_bonus_past_the_end_raises_the_level_once_and_carries_over()
     {
         Data.SaveAddHallGaugeCount(28);
-        Data.getContentGauge = true;
+        Data.SaveAddOwedHallGaugeCount(5);
         Data.AddFoodTruckEventCount();
         HallTours.Open(_player);
         Hall.FillGauge(1);

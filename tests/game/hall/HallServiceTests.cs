@@ -90,10 +90,12 @@ public sealed class HallServiceTests : IDisposable
         _player.Wait(10);
         var (walker, guest) = (Customers[2], _player.Find<OvenBakeHallSpecialGuest>());
         Assert.Equal((Hall.customerSpawnPosX, Hall.customerSpawnPosX), (walker.Owner.X, guest.Owner.X));
-        Assert.Equal(1, Data.GetSpecialGuestCount());
+        Assert.Equal(6, Data.GetSpecialGuestCount());
 
+        // His visit is had once he offers his game, and the walker who came with him counts towards the next.
         blocked.ForEach(chair => chair.DetachSit(Hall));
-        _player.WaitUntil(() => Chairs.Any(chair => chair.Occupant == guest));
+        _player.WaitUntil(() => guest.gameBubbleInput.IsLive);
+        Assert.Equal(1, Data.GetSpecialGuestCount());
         _player.WaitUntil(() => Chairs.Any(chair => chair.Occupant == walker));
         _player.WaitUntil(() => guest.IsDestroyed);
     }

@@ -1,0 +1,146 @@
+using System.Text.Json;
+using OvenBake_Scripts.Common;
+using OvenBake_Scripts.ContentsSelect;
+using Varnik.Module.Core;
+using static OvenBake.Dev.Waiter;
+
+namespace OvenBake.Tests;
+
+/// <summary>
+/// What a closed window, a crash or a flat battery leaves is the data folder as it is at that frame. Here it is read after
+/// every frame, and the game is killed and started again on it, to find each reward either whole there or not yet begun.
+/// </summary>
+public sealed class KeptOnDiskTests : IDisposable
+{
+    private const string DirtKey = "ovenbake_dirtyEvent", GaugeKey = "ovenbake_Hallgaugecount", OwedKey = "ovenbake_HallgaugeOwed";
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly List<Dictionary<string, double>> _frames = [];
+    private Player _player;
+
+    public KeptOnDiskTests() => _player = Start();
+
+    private string FilePath => _folder[PreferenceStore.FileName];
+
+    private static OvenBakeGameData Data => OvenBakeGameData.Instance;
+
+    public void Dispose()
+    {
+        _player.Dispose();
+        _folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData("kitchen")]
+    [InlineData("delivery")]
+    [InlineData("truck")]
+    [InlineData("guest")]
+    public void A_cleared_content_s_gauge_bonus_is_on_disk_with_its_dirt_point_and_is_added_once(string content)
+    {
+        Data.SetCurrLevel(1);
+        LeavingEarlyTests.PlayToResult(_player, content);
+        _frames.Clear();
+        _player.WaitForScene(OvenBakeGameData.ContentSelect);
+        _player.Wait(2);
+
+        // Owed or added, but never neither and never both.
+        var apart = _frames.Count(disk => At(disk, OwedKey) + At(disk, GaugeKey) != (At(disk, DirtKey) == 1 ? 5 : 0));
+        Assert.True(apart == 0, $"{apart} of {_frames.Count} frames hold the dirt point and the bonus apart");
+        Assert.Equal((1, 5), (Data.GetDirtyEventCount(), Data.GetHallGaugeCount()));
+    }
+
+    [Fact]
+    public void A_game_killed_as_the_result_shows_adds_the_bonus_at_the_next_hall_start()
+    {
+        Data.SetCurrLevel(1);
+        Data.SaveAddHallGaugeCount(27);
+        LeavingEarlyTests.PlayToResult(_player, "kitchen");
+        _player.Wait(2);
+        Kill();
+
+        HallTours.Open(_player, level: 1);
+        Assert.Equal((1, 32), (Data.GetDirtyEventCount(), Data.GetHallGaugeCount()));
+        _player.Restart();
+        HallTours.Open(_player, level: 1);
+        Assert.Equal(32, Data.GetHallGaugeCount());
+    }
+
+    [Theory]
+    [InlineData("close", false)]
+    [InlineData("escape", true)]
+    [InlineData("back", true)]
+    [InlineData("kill", true)]
+    public void The_invitation_is_used_up_only_by_an_answer(string way, bool invitedAgain)
+    {
+        Data.AddFoodTruckEventCount();
+        HallTours.Open(_player, level: 1);
+        Assert.True(IsInvited);
+        switch (way)
+        {
+            case "close": new Waiter(_player).DeclineInvitation(); break;
+            case "escape": _player.PressBack(); break;
+            case "back": _player.Tap(_player.Find("Back")); break;
+            default: Kill(); break;
+        }
+        if (way is "escape" or "back")
+            _player.WaitUntil(() => !OvenBakeHallScene.Exist);
+
+        HallTours.Open(_player, level: 1);
+        Assert.Equal(invitedAgain, IsInvited);
+    }
+
+    [Theory]
+    [InlineData("kitchen")]
+    [InlineData("kill")]
+    public void A_guest_who_has_not_yet_offered_his_game_comes_at_the_next_hall_visit(string way)
+    {
+        Data.SaveSpecialGuestCount(6);
+        HallTours.Open(_player);
+        _player.WaitUntil(() => Scenes.FindAll<OvenBakeHallSpecialGuest>().Any(), withinSeconds: 10);
+        _player.Wait(0.5f);
+        Assert.Null(AskingGuest);
+        if (way == "kitchen")
+        {
+            _player.Tap(Hall.tycoonBtn);
+            _player.WaitForScene(OvenBakeGameData.Tycoon);
+        }
+        else
+            Kill();
+
+        HallTours.Open(_player);
+        _player.WaitUntil(() => AskingGuest is not null, withinSeconds: 20);
+        Assert.InRange(Data.GetSpecialGuestCount(), 1, 5);
+    }
+
+    private static int At(Dictionary<string, double> disk, string key) => (int)disk.GetValueOrDefault(key);
+
+    private Player Start()
+    {
+        var player = new Player(new PlayerOptions { DataDir = _folder.Path });
+        var step = player.StepFrame;
+        player.StepFrame = seconds =>
+        {
+            step(seconds);
+            _frames.Add(ReadDisk());
+        };
+        return player;
+    }
+
+    /// <summary>Ends the game the way a kill does, leaving the file as it is now, and starts it again on that.</summary>
+    private void Kill()
+    {
+        var onDisk = File.ReadAllBytes(FilePath);
+        _player.Dispose();
+        File.WriteAllBytes(FilePath, onDisk);
+        _player = Start();
+    }
+
+    private Dictionary<string, double> ReadDisk()
+    {
+        if (!File.Exists(FilePath))
+            return [];
+        using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+        return document.RootElement.EnumerateObject().Where(entry => entry.Value.ValueKind == JsonValueKind.Number)
+            .ToDictionary(entry => entry.Name, entry => entry.Value.GetDouble());
+    }
+}
