@@ -54,7 +54,7 @@ public sealed class RewardSavedWholeTests : IDisposable
         _player.WaitUntil(() => _disk.Frames[^1][Dirt] == 0);
         var clean = _disk.Frames[^1];
 
-        Assert.Equal((coins + 5.0, -1.0), (clean[Coins], clean["ovenbake_currDirtyEvent"]));
+        Assert.Equal((coins + 5.0, -1.0), (clean.GetValueOrDefault(Coins), clean["ovenbake_currDirtyEvent"]));
         Assert.Empty(Hall.setUI.coinSpawnPoint.Children);
         Assert.Equal($"{coins}", Hall.setUI.coinScore.Text);
 
