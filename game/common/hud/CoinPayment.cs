@@ -1,8 +1,8 @@
 namespace OvenBake_Scripts.Common;
 
 /// <summary>
-/// Coins that are saved together as they are shown, and that the counter's number takes one by one as they land. Until a
-/// coin sets off, its payer shows it; should the payer go first, the number takes what it had left at once.
+/// Coins that are saved together as they are shown, and that the counter's number takes one by one as they land.
+/// Until a coin sets off, its payer shows it; should the payer go first, the number takes what it had left at once.
 /// </summary>
 public sealed class CoinPayment
 {
@@ -10,7 +10,8 @@ public sealed class CoinPayment
     private readonly Action _landed;
     private int _flying;
 
-    internal CoinPayment(int coins, Component payer, Action landed) => (Waiting, _payer, _landed) = (coins, payer, landed);
+    internal CoinPayment(int coins, Component payer, Action landed) =>
+        (Waiting, _payer, _landed) = (coins, payer, landed);
 
     /// <summary>Coins that have not set off yet.</summary>
     public int Waiting { get; private set; }

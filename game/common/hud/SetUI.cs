@@ -68,7 +68,7 @@ public class SetUI : Component
         _counting = Run(CCount(balance - coins, balance, duration));
     }
 
-    /// <summary>Coins paid here that have not flown to the counter, and those whose payer went before they could.</summary>
+    /// <summary>Coins paid here that are still to fly to the counter, or never will: their payer went.</summary>
     public int CoinsNotFlown => _grounded + _payments.Sum(payment => payment.Waiting);
 
     /// <summary>Counts the number down to nothing, leaving the balance as it is.</summary>

@@ -1,6 +1,8 @@
 namespace OvenBake_Scripts.Tycoon;
 
-/// <summary>Pays coins that curve from a place in the world into the coin counter, saved together as the first sets off.</summary>
+/// <summary>
+/// Pays coins that curve from a place in the world into the coin counter, all saved together as the first sets off.
+/// </summary>
 public sealed class RewardCoinSpawner : Component
 {
     /// <summary>The time over which one payment spreads its coins.</summary>

@@ -33,11 +33,14 @@ public sealed class RewardSavedWholeTests : IDisposable
         new Feeder(_player).FeedUntil(() => scene.gameEnd);
         var (coins, dirt) = (Data.GetCoinScore(), Data.GetDirtyEventCount());
         _disk.Recording = true;
+        _player.WaitUntil(() => _disk.Frames.Count > 0 && _disk.Frames[^1].GetValueOrDefault(Coins) > coins);
+        Assert.Equal($"{coins}", scene.setUI.coinScore.Text);
         _player.WaitUntil(() => SceneLoad.Instance.IsChanging, withinSeconds: 20);
 
         var reward = Data.GetCoinScore() - coins;
         Assert.True(reward > 0, "The guest paid nothing.");
-        Assert.Equal([$"{Coins}={coins} {Dirt}={dirt}", $"{Coins}={coins + reward} {Dirt}={dirt + 1}"], _disk.States(Coins, Dirt));
+        string[] beforeAndAfter = [$"{Coins}={coins} {Dirt}={dirt}", $"{Coins}={coins + reward} {Dirt}={dirt + 1}"];
+        Assert.Equal(beforeAndAfter, _disk.States(Coins, Dirt));
         Assert.Equal($"{Data.GetCoinScore()}", scene.setUI.coinScore.Text);
     }
 
@@ -71,7 +74,8 @@ public sealed class RewardSavedWholeTests : IDisposable
     {
         var waiter = HallTours.Open(_player);
         var coins = Data.GetCoinScore();
-        OvenBakeHallRewardCoinSpawner? Resting() => Hall.hallChairList.SelectMany(chair => chair.servingFoodPos.Children)
+        OvenBakeHallRewardCoinSpawner? Resting() => Hall.hallChairList
+            .SelectMany(chair => chair.servingFoodPos.Children)
             .Select(dish => dish.Get<OvenBakeHallServingFood>()?.coinSpawner)
             .FirstOrDefault(burst => burst is not null && burst.Owner.Children.Any(coin => coin.Name == "Coin"));
         _disk.Recording = true;
@@ -111,6 +115,7 @@ public sealed class RewardSavedWholeTests : IDisposable
         var steps = balances.Zip(balances.Skip(1), (from, to) => to - from).ToList();
         Assert.True(steps.Count > 1, "Nothing was paid.");
         Assert.All(steps, step => Assert.Equal(2, step));
-        Assert.Equal((before + 2 * steps.Count, $"{Data.GetCoinScore()}"), (Data.GetCoinScore(), counter.coinScore.Text));
+        Assert.Equal(before + 2 * steps.Count, Data.GetCoinScore());
+        Assert.Equal($"{Data.GetCoinScore()}", counter.coinScore.Text);
     }
 }

@@ -71,7 +71,10 @@ public sealed class CoinWatch
     private void Settle()
     {
         if (OneCoinEach.Contains(_scene) && !_hasPurchase && _paid != _flown.Count + _notFlown)
-            _miscounts.Add($"{_flown.Count} coins flew, {_notFlown} were left to fly and {_paid} were paid in {_scene} from {_since:0.0} s");
+        {
+            var flights = $"{_flown.Count} coins flew and {_notFlown} were left to fly";
+            _miscounts.Add($"{flights}, and {_paid} were paid in {_scene} from {_since:0.0} s");
+        }
         (_scene, _paid) = (null, 0);
         _flown.Clear();
     }
