@@ -10,7 +10,8 @@ public static class CoinFlight
 
     private const float BirthScale = 0.4f;
 
-    private static SetUI Counter => OvenBakeGameData.Instance.setUI!;
+    /// <summary>The coin counter of the scene that is shown.</summary>
+    public static SetUI Counter => OvenBakeGameData.Instance.setUI!;
 
     public static SceneObject HopOut(SceneObject coin, Vec2 to, Vec2 fullScale)
     {
@@ -27,11 +28,10 @@ public static class CoinFlight
         return coin.MoveLocalYTo(0, Seconds).Eased(Ease.InQuad).OnComplete(coin.Destroy);
     }
 
-    /// <summary>The same, and the coin is paid as it sets off; the counter's number takes it as it arrives.</summary>
-    public static void PayIn(SceneObject coin)
+    /// <summary>The same, for a coin of a payment: the counter's number takes it as it arrives.</summary>
+    public static void PayIn(SceneObject coin, CoinPayment payment)
     {
         var counter = Counter;
-        var flight = FlyIn(coin).OnComplete(() => UISetter.Ggulung(counter.coinSpawnPoint.Parent!));
-        counter.PayOnArrival(flight);
+        payment.SetOff(FlyIn(coin).OnComplete(() => UISetter.Ggulung(counter.coinSpawnPoint.Parent!)));
     }
 }

@@ -18,8 +18,9 @@ public class SetUI : Component
 
     private StepSequence? _counting;
 
-    // Coins that are paid and saved, and that the number shows only when they reach it.
-    private int _onTheWay;
+    // Payments that are saved whole, and whose coins the number shows only as they reach it.
+    private readonly List<CoinPayment> _payments = [];
+    private int _grounded;
 
     private static OvenBakeGameData Data => OvenBakeGameData.Instance;
 
@@ -46,32 +47,44 @@ public class SetUI : Component
     public void IncreaseHeartCount(int value, float duration) => UpdateHeartWithCountingAnim(value, duration);
 
     /// <summary>
-    /// Pays one coin that is on its way here: it is saved at once, so that no change of scene can lose it, and the number
-    /// takes it when the flight ends, however that ends.
+    /// Saves a whole payment before this returns, so that no close, crash or change of scene can keep a part of it. The
+    /// payer shows the coins and sets them off; the number takes each as it arrives.
     /// </summary>
-    public void PayOnArrival(Tween flight)
+    public CoinPayment Pay(int coins, Component payer)
     {
-        Data.coinScore = Added(Data.GetCoinScore(), 1);
+        Data.coinScore = Added(Data.GetCoinScore(), coins);
         Data.SaveCoinScore();
-        _onTheWay++;
-        var arrived = false;
-        flight.OnComplete(Arrive).OnKill(Arrive);
-
-        void Arrive()
-        {
-            if (arrived)
-                return;
-            (arrived, _onTheWay) = (true, _onTheWay - 1);
-            _counting?.Stop();
-            UpdateHeartCount(Data.GetCoinScore());
-        }
+        var payment = new CoinPayment(coins, payer, ShowBalance);
+        _payments.Add(payment);
+        return payment;
     }
+
+    /// <summary>The number counts in, over that time, the coins of a payment that have not set off.</summary>
+    public void CountIn(CoinPayment payment, float duration)
+    {
+        var coins = payment.Ground(evenWithPayer: true);
+        _counting?.Stop();
+        var balance = Data.GetCoinScore();
+        _counting = Run(CCount(balance - coins, balance, duration));
+    }
+
+    /// <summary>Coins paid here that are still to fly to the counter, or never will: their payer went.</summary>
+    public int CoinsNotFlown => _grounded + _payments.Sum(payment => payment.Waiting);
 
     /// <summary>Counts the number down to nothing, leaving the balance as it is.</summary>
     public void PlayHeartConvertEvent(SceneObject? targetPoint, float duration, Action? endCallback) =>
         Run(CDecrementScore(duration, endCallback));
 
     protected override void OnFirstFrame() => UpdateHeartCount(Data.coinScore = Data.GetCoinScore());
+
+    protected override void OnFrame()
+    {
+        var grounded = _payments.Sum(payment => payment.Ground());
+        if (grounded == 0)
+            return;
+        _grounded += grounded;
+        ShowBalance();
+    }
 
     protected Steps CIncrementScore(int value, float duration)
     {
@@ -80,6 +93,11 @@ public class SetUI : Component
         Data.coinScore = Added(start, value);
         Data.SaveCoinScore();
         yield return Counting.From(start, Data.coinScore, duration, UpdateHeartCount);
+    }
+
+    private Steps CCount(int start, int end, float duration)
+    {
+        yield return Counting.From(start, end, duration, UpdateHeartCount);
     }
 
     protected Steps CDecrementScore(float duration, Action? endCallback)
@@ -113,9 +131,17 @@ public class SetUI : Component
     /// <summary>A balance at either end of the numbers stays there rather than wrapping round.</summary>
     private static int Added(int balance, int value) => (int)Math.Clamp((long)balance + value, int.MinValue, int.MaxValue);
 
+    /// <summary>A coin has landed: the number shows the balance, less what is still to come.</summary>
+    private void ShowBalance()
+    {
+        _counting?.Stop();
+        _payments.RemoveAll(payment => payment.Held == 0);
+        UpdateHeartCount(Data.GetCoinScore());
+    }
+
     private void UpdateHeartCount(int value)
     {
-        var shown = (long)value - _onTheWay;
+        var shown = (long)value - _payments.Sum(payment => payment.Held);
         coinScore.Text = shown > MostShown ? $"{MostShown}+" : $"{shown}";
     }
 }

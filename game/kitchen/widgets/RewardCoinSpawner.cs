@@ -1,6 +1,8 @@
 namespace OvenBake_Scripts.Tycoon;
 
-/// <summary>Pays coins that curve from a place in the world into the coin counter. Each is saved as it arrives.</summary>
+/// <summary>
+/// Pays coins that curve from a place in the world into the coin counter, all saved together as the first sets off.
+/// </summary>
 public sealed class RewardCoinSpawner : Component
 {
     /// <summary>The time over which one payment spreads its coins.</summary>
@@ -14,12 +16,13 @@ public sealed class RewardCoinSpawner : Component
 
     public Steps CSpawnCoin(int spawnNum, string soundKey)
     {
+        var payment = CoinFlight.Counter.Pay(spawnNum, this);
         for (var i = 0; i < spawnNum; i++)
         {
             Sounds.PlayIfSet(soundKey);
             var coin = coinPref.Make(coinSpawnPoint);
             coin.Position += coinAddPos;
-            CoinFlight.PayIn(coin);
+            CoinFlight.PayIn(coin, payment);
             yield return Wait.Seconds(spawnDuration / spawnNum);
         }
     }

@@ -1,6 +1,9 @@
 namespace OvenBake_Scripts.SpecialGuest;
 
-/// <summary>The reward: a coin hops out to each point, whatever is paid, and they fly into the counter one by one.</summary>
+/// <summary>
+/// The reward, paid ahead: a coin hops out to each point, whatever was paid, and they fly into the counter one by one
+/// while its number counts the payment in.
+/// </summary>
 public sealed class SpecialGuestClearCoinSpawner : Component
 {
     /// <summary>The counter's coin point is in world units, and this is the size of its icon there.</summary>
@@ -11,16 +14,16 @@ public sealed class SpecialGuestClearCoinSpawner : Component
 
     public required Template coinPref;
 
-    public void SpawnCoin(int addCoinNum, Action? endCallback, string soundKey) =>
-        Run(CSpawnCoin(addCoinNum, endCallback, soundKey));
+    public void SpawnCoin(CoinPayment reward, Action? endCallback, string soundKey) =>
+        Run(CSpawnCoin(reward, endCallback, soundKey));
 
-    public Steps CSpawnCoin(int addCoinNum, Action? endCallback, string soundKey)
+    public Steps CSpawnCoin(CoinPayment reward, Action? endCallback, string soundKey)
     {
         Sounds.Play("special_sub_coins");
         var coins = Array.ConvertAll(coinSpawnPointArr, HopOut);
         yield return Wait.Seconds(CoinFlight.RestSeconds);
 
-        OvenBakeGameData.Instance.setUI!.UpdateHeartWithCountingAnim(addCoinNum, CoinFlight.Gap * coins.Length);
+        CoinFlight.Counter.CountIn(reward, CoinFlight.Gap * coins.Length);
         foreach (var coin in coins)
         {
             Sounds.PlayIfSet(soundKey);

@@ -20,9 +20,9 @@ public sealed partial class SpecialGuestScene
 
     public void EndSpecialGuestEvent() => Run(CEndSpecialGuestEvent());
 
-    public void SpawnRewardCoin(int getCoinNum)
+    public void SpawnRewardCoin(CoinPayment reward)
     {
-        Run(clearCoinSpawner.CSpawnCoin(getCoinNum, endCallback: null, "special_1_coin"));
+        Run(clearCoinSpawner.CSpawnCoin(reward, endCallback: null, "special_1_coin"));
         coinScore.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
     }
 
@@ -35,10 +35,17 @@ public sealed partial class SpecialGuestScene
         Analytics.LogEvent(AnalyticsManager.EventType.session_start, $"{ContentName}_clear");
         yield return Wait.For(CFetchPelko());
 
-        clearPopUp.OnClearPopUp(_getPizzaNum, addFoodTruckCount: true);
+        // His coins are saved with the result's dirt point, though they come a moment later.
+        CoinPayment? reward = null;
+        Preferences.SaveTogether(() =>
+        {
+            clearPopUp.OnClearPopUp(_getPizzaNum, addFoodTruckCount: true);
+            if (_getPizzaNum >= PizzasPerCoin)
+                reward = setUI.Pay(_getPizzaNum / PizzasPerCoin, clearCoinSpawner);
+        });
         yield return Wait.Seconds(1);
-        if (_getPizzaNum >= PizzasPerCoin)
-            SpawnRewardCoin(_getPizzaNum / PizzasPerCoin);
+        if (reward is not null)
+            SpawnRewardCoin(reward);
     }
 
     private void StopPlay()

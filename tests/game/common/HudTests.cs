@@ -32,6 +32,25 @@ public sealed class HudTests : IDisposable
         Assert.Equal((1, 994, "994"), (arrivals, Data.GetCoinScore(), _hud.SetUI.coinScore.Text));
     }
 
+    [Fact]
+    public void A_payment_is_stored_whole_and_the_number_takes_its_coins_as_they_land_or_all_once_their_payer_goes()
+    {
+        Open();
+        var payer = new SceneObject("Payer", Scenes.Root).Add(new Payer());
+        _player.Step();
+        var payment = _hud.SetUI.Pay(3, payer);
+        Assert.Equal((3, "0"), (Data.GetCoinScore(), _hud.SetUI.coinScore.Text));
+
+        payment.SetOff(new SceneObject("Coin", payer.Owner).MoveLocalXTo(1, 0.2f));
+        _player.Wait(0.5f);
+        Assert.Equal("1", _hud.SetUI.coinScore.Text);
+
+        // The other two were still resting with it.
+        payer.Owner.SetActive(false);
+        _player.Step(2);
+        Assert.Equal((3, "3"), (Data.GetCoinScore(), _hud.SetUI.coinScore.Text));
+    }
+
     [Theory]
     [InlineData(0, true, 0)]
     [InlineData(1, true, 3)]
@@ -95,4 +114,6 @@ public sealed class HudTests : IDisposable
     }
 
     private sealed class Controller : SceneBase<Controller>;
+
+    private sealed class Payer : Component;
 }

@@ -12,7 +12,7 @@ namespace OvenBake.Tests;
 public sealed class LeavingEarlyTests : IDisposable
 {
     private readonly Player _player = new();
-    private readonly HashSet<SceneObject> _flown = [];
+    private readonly HashSet<SceneObject> _flown = [], _shown = [];
 
     public LeavingEarlyTests()
     {
@@ -20,8 +20,11 @@ public sealed class LeavingEarlyTests : IDisposable
         _player.StepFrame = seconds =>
         {
             step(seconds);
-            if (OvenBakeHallScene.Exist)
-                _flown.UnionWith(Hall.setUI.coinSpawnPoint.Children);
+            if (!OvenBakeHallScene.Exist)
+                return;
+            _flown.UnionWith(Hall.setUI.coinSpawnPoint.Children);
+            _shown.UnionWith(Scenes.FindAll<OvenBakeHallRewardCoinSpawner>()
+                .SelectMany(burst => burst.Owner.Children.Where(coin => coin.Name == "Coin")).Concat(_flown));
         };
     }
 
@@ -33,7 +36,7 @@ public sealed class LeavingEarlyTests : IDisposable
     [InlineData("lands")]
     [InlineData("kitchen")]
     [InlineData("restart")]
-    public void Every_coin_that_has_set_off_for_the_counter_is_kept_once(string ending)
+    public void Every_coin_that_has_been_shown_is_kept_once(string ending)
     {
         var waiter = HallTours.Open(_player);
         waiter.ServeUntil(() => Hall.Orders.Count > 0);
@@ -54,7 +57,7 @@ public sealed class LeavingEarlyTests : IDisposable
             _player.WaitUntil(() => Hall.setUI.coinSpawnPoint.Children.Count == 0);
             Assert.Equal($"{Data.GetCoinScore()}", Hall.setUI.coinScore.Text);
         }
-        Assert.Equal(_flown.Count, Data.GetCoinScore());
+        Assert.Equal(_shown.Count, Data.GetCoinScore());
     }
 
     [Fact]

@@ -5,6 +5,7 @@ namespace OvenBake.Dev;
 /// <summary>
 /// Counts the coins that set off for the counter of the hall, the kitchen and the food truck, where each is worth one, and
 /// notes a visit in which the balance grew by more than that, a coin counted twice, or by less, a coin lost on its way.
+/// Coins that were paid as they were shown, and that the visit ended before they set off, count as flown.
 /// A visit with a purchase is not weighed: the price and a coin may be paid in the same frame.
 /// </summary>
 public sealed class CoinWatch
@@ -16,7 +17,7 @@ public sealed class CoinWatch
     private readonly HashSet<SceneObject> _flown = [];
     private readonly List<string> _miscounts = [];
     private string? _scene;
-    private int _paid, _balance, _purchases;
+    private int _paid, _notFlown, _balance, _purchases;
     private double _since;
     private bool _hasPurchase;
 
@@ -53,7 +54,7 @@ public sealed class CoinWatch
         if (Scenes.Current != _scene)
         {
             Settle();
-            (_scene, _since, _paid, _hasPurchase) = (Scenes.Current, Clock.Elapsed, 0, false);
+            (_scene, _since, _paid, _notFlown, _hasPurchase) = (Scenes.Current, Clock.Elapsed, 0, 0, false);
             (_balance, _purchases) = (balance, purchases);
             _flown.Clear();
         }
@@ -61,13 +62,19 @@ public sealed class CoinWatch
         _hasPurchase |= purchases != _purchases;
         (_balance, _purchases) = (balance, purchases);
         if (data.setUI.OrNull() is { } counter)
+        {
             _flown.UnionWith(counter.coinSpawnPoint.Children);
+            _notFlown = counter.CoinsNotFlown;
+        }
     }
 
     private void Settle()
     {
-        if (OneCoinEach.Contains(_scene) && !_hasPurchase && _paid != _flown.Count)
-            _miscounts.Add($"{_flown.Count} coins flew and {_paid} were paid in {_scene} from {_since:0.0} s");
+        if (OneCoinEach.Contains(_scene) && !_hasPurchase && _paid != _flown.Count + _notFlown)
+        {
+            var flights = $"{_flown.Count} coins flew and {_notFlown} were left to fly";
+            _miscounts.Add($"{flights}, and {_paid} were paid in {_scene} from {_since:0.0} s");
+        }
         (_scene, _paid) = (null, 0);
         _flown.Clear();
     }

@@ -120,10 +120,15 @@ public abstract class HallCleanBase : Component
     /// <summary>Ends the event and lets the child admire the result; it is over as the coins start.</summary>
     protected Steps CCelebrate(Action onPaid)
     {
-        // The dirt is gone from the save now, so leaving before the coins have landed would lose them.
+        // The clean hall and its coins are saved together, though the coins come only after the admiring.
         var hud = OvenBakeHallScene.Instance.setUI;
         hud.SetBlockInput(true);
-        EndCleanEvent();
+        CoinPayment? reward = null;
+        Preferences.SaveTogether(() =>
+        {
+            EndCleanEvent();
+            reward = coinSpawner.PayAhead();
+        });
         Sounds.Play("endsub_particle");
         endParticle.Make(Owner);
         yield return Wait.Seconds(AdmireSeconds);
@@ -132,7 +137,7 @@ public abstract class HallCleanBase : Component
         {
             hud.SetBlockInput(false);
             onPaid();
-        }, "con_sub_coin_use");
+        }, "con_sub_coin_use", reward);
     }
 
     /// <summary>The end of a cleaning whose hand has left already.</summary>

@@ -46,12 +46,13 @@ public sealed class OvenBakeDeliveryHouse : Component, IContactListener
     private Steps CSpawnCoin()
     {
         var scene = OvenBakeDeliveryScene.Instance;
+        var payment = scene.setUI.Pay(scene.CoinsPerHouse, this);
         for (var i = 0; i < scene.CoinsPerHouse; i++)
         {
             Sounds.Play("delivery_1_coin");
             coinParticle.Make(coinSpawnPoint);
             var coin = getCoinPref.Make(coinSpawnPoint);
-            scene.setUI.PayOnArrival(coin.MoveLocalYTo(coin.LocalY + 1, 0.25f).Linear().OnComplete(coin.Destroy));
+            payment.SetOff(coin.MoveLocalYTo(coin.LocalY + 1, 0.25f).Linear().OnComplete(coin.Destroy));
             yield return Wait.Seconds(1f / scene.CoinsPerHouse);
         }
     }
