@@ -36,8 +36,12 @@ public sealed partial class OvenBakeHallCustomer
         yield return presence.Wait(0.5f);
         yield return Wait.For(orderFood == EHallFood.Drink ? Drink(servingFood) : Eat(servingFood));
 
-        Hall.FillGauge(1);
-        servingFood.SpawnCoin();
+        // Her point and her coins are one reward, and reach the disk in one write.
+        Preferences.SaveTogether(() =>
+        {
+            Hall.FillGauge(1);
+            servingFood.SpawnCoin();
+        });
         if (IsTutorial)
             SetTutorial();
         else if (Hall.CheckCanDirtyTable())

@@ -49,8 +49,9 @@ public sealed class OvenBakeHallServingFood : Component
         // Under the cover of the hall's way out, coins that stopped to rest would go with the hall: they set off at once.
         if (OvenBakeHallScene.Instance.sceneLoader.IsLeaving)
         {
+            var payment = coinSpawner.PayAhead();
             foreach (var _ in coinSpawner.coinSpawnPointArr)
-                CoinFlight.PayIn(coinSpawner.coinPref.Make(coinSpawner.Owner));
+                CoinFlight.PayIn(coinSpawner.coinPref.Make(coinSpawner.Owner), payment);
             Owner.Destroy();
             return;
         }
