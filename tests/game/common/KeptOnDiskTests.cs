@@ -1,4 +1,3 @@
-using System.Text.Json;
 using OvenBake_Scripts.Common;
 using OvenBake_Scripts.ContentsSelect;
 using Varnik.Module.Core;
@@ -15,8 +14,8 @@ public sealed class KeptOnDiskTests : IDisposable
     private const string DirtKey = "ovenbake_dirtyEvent", GaugeKey = "ovenbake_Hallgaugecount", OwedKey = "ovenbake_HallgaugeOwed";
 
     private readonly TemporaryFolder _folder = new();
-    private readonly List<Dictionary<string, double>> _frames = [];
     private Player _player;
+    private SavedEveryFrame _disk = null!;
 
     public KeptOnDiskTests() => _player = Start();
 
@@ -39,13 +38,13 @@ public sealed class KeptOnDiskTests : IDisposable
     {
         Data.SetCurrLevel(1);
         LeavingEarlyTests.PlayToResult(_player, content);
-        _frames.Clear();
+        _disk.Frames.Clear();
         _player.WaitForScene(OvenBakeGameData.ContentSelect);
         _player.Wait(2);
 
         // Owed or added, but never neither and never both.
-        var apart = _frames.Count(disk => At(disk, OwedKey) + At(disk, GaugeKey) != (At(disk, DirtKey) == 1 ? 5 : 0));
-        Assert.True(apart == 0, $"{apart} of {_frames.Count} frames hold the dirt point and the bonus apart");
+        var apart = _disk.Frames.Count(disk => At(disk, OwedKey) + At(disk, GaugeKey) != (At(disk, DirtKey) == 1 ? 5 : 0));
+        Assert.True(apart == 0, $"{apart} of {_disk.Frames.Count} frames hold the dirt point and the bonus apart");
         Assert.Equal((1, 5), (Data.GetDirtyEventCount(), Data.GetHallGaugeCount()));
     }
 
@@ -112,17 +111,12 @@ public sealed class KeptOnDiskTests : IDisposable
         Assert.InRange(Data.GetSpecialGuestCount(), 1, 5);
     }
 
-    private static int At(Dictionary<string, double> disk, string key) => (int)disk.GetValueOrDefault(key);
+    private static int At(IReadOnlyDictionary<string, double> disk, string key) => (int)disk.GetValueOrDefault(key);
 
     private Player Start()
     {
         var player = new Player(new PlayerOptions { DataDir = _folder.Path });
-        var step = player.StepFrame;
-        player.StepFrame = seconds =>
-        {
-            step(seconds);
-            _frames.Add(ReadDisk());
-        };
+        _disk = new SavedEveryFrame(player) { Recording = true };
         return player;
     }
 
@@ -133,14 +127,5 @@ public sealed class KeptOnDiskTests : IDisposable
         _player.Dispose();
         File.WriteAllBytes(FilePath, onDisk);
         _player = Start();
-    }
-
-    private Dictionary<string, double> ReadDisk()
-    {
-        if (!File.Exists(FilePath))
-            return [];
-        using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
-        return document.RootElement.EnumerateObject().Where(entry => entry.Value.ValueKind == JsonValueKind.Number)
-            .ToDictionary(entry => entry.Name, entry => entry.Value.GetDouble());
     }
 }
