@@ -72,7 +72,7 @@ public static class KitchenTours
         cook.WorkUntil(() => Cook.Kitchen.countSr.Sprite is not null);
         player.Wait(0.5f);
         player.Moment("countdown");
-        cook.WorkUntil(() => OvenBakeGameData.Instance.GetCoinScore() == 1);
+        cook.WorkUntil(() => OvenBakeGameData.Instance.GetCoinScore() >= 1);
         player.Wait(0.3f);
         player.Moment("paying");
         cook.WorkUntil(() => Cook.IsFinished);
