@@ -55,6 +55,7 @@ public sealed class SoundWatch
 
     private void Note(SourceData play)
     {
+        // Asked with different delays, the same key starts apart, as lines that follow each other do.
         _askedThisFrame[(play.key, play.delay)] = _askedThisFrame.GetValueOrDefault((play.key, play.delay)) + 1;
         _hasNewLines |= play.eType == ESoundType.Narration;
     }
