@@ -27,6 +27,9 @@ public sealed class AudioSource : Component
     /// <summary>Seconds since the sound began, pauses left out; negative during the delay.</summary>
     public double Time => (_pausedAt ?? Clock.Elapsed) - _startsAt ?? 0;
 
+    /// <summary>How loud each ear hears it now, its volume, mute, distance and pan all counted.</summary>
+    public (float Left, float Right) Heard => EarVolumes();
+
     private bool HasMoreToPlay => _startsAt is not null && Clip is not null && (Loop || Time < Clip.Length);
 
     public void Play(float delay = 0)

@@ -22,8 +22,36 @@ public static class Sounds
             Play(key);
     }
 
+    /// <summary>
+    /// For what can befall several things in one step, such as two jellies caught together: one sound for them all, since
+    /// the same clip started twice at once only sounds louder. An empty key plays nothing.
+    /// </summary>
+    public static void PlayOncePerFrame(string key)
+    {
+        if (key != "" && IsFirstInFrame(key))
+            Play(key);
+    }
+
+    /// <summary>True once a frame for each key, for a caller that plays the key in its own way.</summary>
+    public static bool IsFirstInFrame(string key)
+    {
+        var asked = Runtime.State<AskedThisFrame>();
+        if (asked.Frame != Clock.Frame)
+        {
+            asked.Frame = Clock.Frame;
+            asked.Keys.Clear();
+        }
+        return asked.Keys.Add(key);
+    }
+
     public static void Stop(string key) => Player.Stop(key);
 
     /// <summary>A step that plays the key, unless it is empty, every time the sequence passes it.</summary>
     public static TweenSequence AppendSound(this TweenSequence sequence, string key) => sequence.AppendCall(() => PlayIfSet(key));
+
+    private sealed class AskedThisFrame
+    {
+        public long Frame = -1;
+        public readonly HashSet<string> Keys = [];
+    }
 }

@@ -28,7 +28,9 @@ public sealed partial class OvenBakeHallCustomer
         if (scale)
         {
             AnalyticsManager.Instance.LogEvent(EventType.contents_show, orderFood.Key() + "_order");
-            Owner.Sound("con_2_alarm");
+            // Customers who sit down together ring once.
+            if (Sounds.IsFirstInFrame("con_2_alarm"))
+                Owner.Sound("con_2_alarm");
             orderFoodSr.Owner.LocalScale = ChairSide;
             if (orderChecker.LocalScale != Vec2.Zero)
                 orderChecker.LocalScale = ChairSide * HallHabits.Mirrored;

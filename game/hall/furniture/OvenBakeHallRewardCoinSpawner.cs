@@ -26,7 +26,8 @@ public sealed class OvenBakeHallRewardCoinSpawner : Component
         yield return Wait.Seconds(CoinFlight.RestSeconds);
         foreach (var coin in coins)
         {
-            Sounds.PlayIfSet(soundKey);
+            // Two payments may send their coins off together.
+            Sounds.PlayOncePerFrame(soundKey);
             CoinFlight.PayIn(coin, payment);
             coin.ScaleTo(coin.LocalScale / 2, CoinFlight.Seconds).Linear();
             yield return Wait.Seconds(CoinFlight.Gap);

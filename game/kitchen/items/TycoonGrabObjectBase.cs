@@ -37,7 +37,7 @@ public abstract partial class TycoonGrabObjectBase : UserInput
 
     public void SetCanMove(bool isCan) => useDrag = CanMove = isCan;
 
-    /// <summary>The squish that points the player at this item.</summary>
+    /// <summary>The squish that points the player at this item. Its end sounds the press, movable or not.</summary>
     public void GuideGgulung(bool on)
     {
         if (on)
@@ -59,7 +59,6 @@ public abstract partial class TycoonGrabObjectBase : UserInput
         if (!CanMove)
             return;
         onPressCallback?.Invoke();
-        Sounds.PlayIfSet(selectSoundKey);
         Simulate(true);
         Owner.LocalScale = defaultScale * LiftedScale;
     }

@@ -65,7 +65,7 @@ public sealed class PizzaToppingPoint : Component, IContactListener
         }
     }
 
-    public static void PlayOnToppingSound(EPizzaToppingKind kind) => Sounds.PlayIfSet(kind switch
+    public static void PlayOnToppingSound(EPizzaToppingKind kind) => Sounds.PlayOncePerFrame(kind switch
     {
         EPizzaToppingKind.Pepperoni or EPizzaToppingKind.Shrimp or EPizzaToppingKind.Bacon => "tycoon_3_pizza_topping_01",
         EPizzaToppingKind.Pineapple or EPizzaToppingKind.Olive or EPizzaToppingKind.Pepper => "tycoon_3_pizza_topping_02",

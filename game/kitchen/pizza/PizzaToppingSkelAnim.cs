@@ -23,7 +23,7 @@ public sealed class PizzaToppingSkelAnim : Component
     public void ScaleToppingSkelAnim(RigData data, string skinName)
     {
         Kitchen.Lesson.StepCompleteTutorial(PizzaLesson.ToppingStep, 0);
-        Sounds.Play("tycoon_3_pizza_sauce");
+        Sounds.PlayOncePerFrame("tycoon_3_pizza_sauce");
         toppingSkelAnim.Data = data;
         toppingSkelAnim.Skin = skinName;
         Owner.Scaled(0).ScaleTo(1, 0.3f).Linear();

@@ -27,7 +27,10 @@ public sealed class Extension(SoundManager manager) : Component
         }
     }
 
-    /// <summary>Plays, and puts the key's oldest live sound at a place. It stays there, so no Doppler shift is made.</summary>
+    /// <summary>
+    /// Plays, and puts the key's oldest live sound at a place. It stays there, so no Doppler shift is made. A spoken line
+    /// is only panned: a child who cannot read must hear every word, wherever the speaker stands.
+    /// </summary>
     public SourceData Play3D(string key, Vec2 position, float min = 1.5f, float max = 6.5f, float spatialblend = 1,
         float dopplerLevel = 1, Action? onEnded = null)
     {
@@ -35,8 +38,11 @@ public sealed class Extension(SoundManager manager) : Component
         var musicGoesOn = row is { type: ESoundType.Bgm } && IsPlaying(key);
         var data = Play(key, onEnded);
         if (!musicGoesOn && row is not null && row.HasClip() && manager.Channel(row.type).Find(key) is { } source)
+        {
+            var fullVolumeUpTo = row.type == ESoundType.Narration ? float.PositiveInfinity : min;
             (source.Owner.Position, source.SpatialBlend, source.MinDistance, source.MaxDistance) =
-                (position, spatialblend, min, max);
+                (position, spatialblend, fullVolumeUpTo, max);
+        }
         return data;
     }
 

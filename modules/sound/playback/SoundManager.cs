@@ -13,6 +13,13 @@ public sealed partial class SoundManager : PersistentSingleton<SoundManager>
 
     public Extension Extension { get; private set; } = null!;
 
+    /// <summary>Raised at each play that its row allows, as it is asked for: how a test counts the starts.</summary>
+    public static event Action<SourceData> Asked
+    {
+        add => Runtime.State<Listeners>().Asked += value;
+        remove => Runtime.State<Listeners>().Asked -= value;
+    }
+
     /// <summary>Makes the table current, until the next scene hands over its own.</summary>
     public void InitSoundSourceData(SoundSourceData table)
     {
@@ -77,6 +84,7 @@ public sealed partial class SoundManager : PersistentSingleton<SoundManager>
             return default;
 
         var data = new SourceData(key, type, EAudioState.Playing, clip.Length, clip.Name, delay);
+        Runtime.State<Listeners>().Asked?.Invoke(data);
         PlayClip(channel.GenerateAuidoSource(data, endCallback), clip, loop, delay, channel.Volume * row.volume);
         return data;
     }
@@ -116,5 +124,10 @@ public sealed partial class SoundManager : PersistentSingleton<SoundManager>
                 return false;
         }
         return true;
+    }
+
+    private sealed class Listeners
+    {
+        public Action<SourceData>? Asked;
     }
 }

@@ -149,6 +149,20 @@ public sealed class SoundPlaybackTests : IDisposable
     }
 
     [Fact]
+    public void A_line_placed_in_space_is_panned_but_heard_whole_while_an_effect_fades()
+    {
+        _player.Open(scene => scene.Child("Camera").Add(new Camera()));
+        Sounds.Play3D("line", (9, 0), min: 3, max: 11);
+        _player.Wait(1.6f);
+        Sounds.Play3D("any", (9, 0), min: 3, max: 11);
+
+        var (line, effect) = (Manager.GetNarrationByKey("line")!.Heard, Manager.GetEffectByKey("any")!.Heard);
+        Assert.Equal(1, line.Right);
+        Assert.InRange(line.Left, 0.1f, 0.9f);
+        Assert.InRange(effect.Right, 0.1f, 0.5f);
+    }
+
+    [Fact]
     public void An_unknown_key_fails_the_play_through()
     {
         Assert.Equal(0, Play("nothing"));

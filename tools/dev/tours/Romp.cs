@@ -27,7 +27,7 @@ public sealed record Romp(string Name, Action<Player> Begin, Action<Player> Fini
     private float Visit(int seed, float seconds)
     {
         using var player = new Player(new PlayerOptions { Seed = seed, Size = WindowShapes.All[seed % WindowShapes.All.Count] });
-        var (narrations, coins) = (new NarrationWatch(player), new CoinWatch(player));
+        var (narrations, coins, sounds) = (new NarrationWatch(player), new CoinWatch(player), new SoundWatch(player));
         Begin(player);
         var (scene, start) = (Scenes.Root, Clock.Elapsed);
         var monkey = new Monkey(player, seed) { Avoids = () => seed % RoamsEvery == 1 || scene.IsDestroyed ? [] : Exits() };
@@ -41,6 +41,7 @@ public sealed record Romp(string Name, Action<Player> Begin, Action<Player> Fini
             Finish(player);
         narrations.FailOnOverlaps();
         coins.FailOnMiscount();
+        sounds.FailOnFaults();
         return played;
     }
 }

@@ -20,7 +20,7 @@ public sealed class HallCleanBubble : Component
 
     public void RemoveBubble()
     {
-        Sounds.Play("wash_faucet_bubble");
+        Sounds.PlayOncePerFrame("wash_faucet_bubble");
         SetBubbleReact(false);
         popParticle.Make().Position = Owner.Position;
         bubbleSkelAnim.FadeTo(0, FadeSeconds).Linear();

@@ -16,7 +16,7 @@ public sealed class HallCleanCleaner : HallCleanTool, IContactListener
     {
         if (other.Owner.Get<HallCleanTrash>() is not { } trash)
             return;
-        Sounds.Play("floor_vaccum_suck");
+        Sounds.PlayOncePerFrame("floor_vaccum_suck");
         trash.MoveToCleaner(vacuumPoint, Swallow);
     }
 
@@ -32,7 +32,7 @@ public sealed class HallCleanCleaner : HallCleanTool, IContactListener
 
     private void Swallow()
     {
-        Sounds.Play("floor_vaccum_particle");
+        Sounds.PlayOncePerFrame("floor_vaccum_particle");
         vacuumParticle.Make(vacuumPoint);
         cleanerSkelAnim.Play("gulp", track: 1);
         if (++_trashCount == HallCleanFloor.TrashKinds)

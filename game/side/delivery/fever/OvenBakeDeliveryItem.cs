@@ -15,7 +15,7 @@ public sealed class OvenBakeDeliveryItem : Component
         if (myKind == EItemKind.Danger)
             return;
         var big = myKind == EItemKind.Big;
-        Sounds.Play(big ? "delivery_1_get_jelly_big" : "delivery_1_get_jelly");
+        Sounds.PlayOncePerFrame(big ? "delivery_1_get_jelly_big" : "delivery_1_get_jelly");
         (big ? bigJellyParticle : jellyParticle).Make(Owner.Parent, Owner.Position);
     }
 
