@@ -18,6 +18,9 @@ public sealed class OfflineMoreAppTests
         var (more, middle, top) = FindThePlaces();
         using var game = new RealGame(["--size", "640x360"], beforeStart: WithCachedStart);
         game.Process.WaitForLine($"Opened the scene {OvenBakeGameData.Home}");
+
+        // The home tells of its own showing in its first frame, which may come after the line above is read.
+        game.Process.WaitUntil(() => game.Process.Count(Shown) > 0, "the home's showing");
         var shownAtHome = game.Process.Count(Shown);
 
         game.Xdotool($"mousemove {more} click 1");
