@@ -15,6 +15,8 @@ public sealed class DamagedInstallTests
     [InlineData("art/common.atlas", "noise")]
     [InlineData("fonts/NotoSans-Regular.ttf", "noise", "PopupSample")]
     [InlineData("rigs/home.rig", "huge")]
+    [InlineData("resources/CommonScene/loadingbar_data.json", "empty")]
+    [InlineData("resources/CommonScene/loadingbar_data.json", "cut")]
     public void ADamagedFileIsSaidOnceAndPlayGoesOnWithoutIt(string asset, string damage, string? scene = null)
     {
         using var copy = new InstalledCopy();
@@ -25,6 +27,22 @@ public sealed class DamagedInstallTests
         game.Process.WaitForLine(scene is null ? Home : "The first frame is shown");
         Assert.Equal(0, game.Close());
         Assert.Single(game.Process.Lines, line => line.Contains(Path.GetFileName(asset)) && line.Contains("damaged"));
+    }
+
+    [WindowTheory]
+    [InlineData("empty")]
+    [InlineData("noise")]
+    public void WithItsBuiltInTextsDamagedTheGameStillTellsOfAProgressReset(string damage)
+    {
+        using var copy = new InstalledCopy();
+        Damage(copy["resources/default_localize_text.json"], damage);
+
+        using var game = new RealGame(["--size", "640x360"], copy: copy,
+            beforeStart: data => File.WriteAllText(data[PreferenceStore.FileName], """{"ovenbake_coinScore": 4"""));
+        game.Process.WaitForLine(Home);
+        game.Process.WaitForLine("show toast: The saved game is damaged, so a new game begins.");
+        Assert.Equal(0, game.Close());
+        Assert.Single(game.Process.Lines, line => line.Contains("default_localize_text.json is damaged"));
     }
 
     private static void Damage(string file, string damage)

@@ -93,7 +93,7 @@ public static partial class LanguageCheck
     {
         if (table == BuiltIn)
         {
-            var entry = DefaultText.Load()?.localDataList.Find(data => data.key == Enum.Parse<DeviceLanguage>(language, true));
+            var entry = DefaultText.Load().localDataList.Find(data => data.key == Enum.Parse<DeviceLanguage>(language, true));
             return entry?.dataList.DistinctBy(text => text.key).ToDictionary(text => text.key, text => text.value) ?? [];
         }
         if (Bundle.Open(bundles, language)?.Text(table) is not { } asset) return [];
