@@ -45,6 +45,21 @@ public sealed class DamagedInstallTests
         Assert.Single(game.Process.Lines, line => line.Contains("default_localize_text.json is damaged"));
     }
 
+    [WindowTheory]
+    [InlineData("empty")]
+    [InlineData("cut")]
+    [InlineData("noise")]
+    public void ADamagedSettingsFileBesideTheProgramIsToldInAWindow(string damage)
+    {
+        using var copy = new InstalledCopy();
+        Damage(Path.Combine(Path.GetDirectoryName(copy.Program)!, "settings.json"), damage);
+
+        // The window comes, or this waits in vain.
+        using var game = new RealGame(["--size", "640x360", "--language", "korean"], copy: copy);
+        Assert.Equal(1, game.Process.WaitForExit());
+        Assert.Contains("install the game again", Assert.Single(game.Process.Lines));
+    }
+
     private static void Damage(string file, string damage)
     {
         if (damage == "huge")
