@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 
 namespace OvenBake.Engine;
@@ -26,6 +27,16 @@ public static class Resources
             Log.Error($"{Path.GetRelativePath(AssetFolder.Root, file)} is damaged: {exception.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// The resource as it was when the program was built, for the few that must survive damage to the installed files:
+    /// the build puts them into the program by their path.
+    /// </summary>
+    public static string? BuiltIn(Assembly program, string path)
+    {
+        using var stream = program.GetManifestResourceStream(path);
+        return stream is null ? null : new StreamReader(stream).ReadToEnd();
     }
 
     /// <summary>The full name of the resource's file, or null when there is no such resource.</summary>

@@ -19,6 +19,13 @@ public sealed class DefaultText
     /// </summary>
     public static DefaultText Load() => Runtime.State<Loaded>().Texts ??= Resources.Json(ResourcePath, Read) ?? BuiltIn();
 
+    /// <summary>The texts as they were when the program was built.</summary>
+    private static DefaultText BuiltIn()
+    {
+        using var document = JsonDocument.Parse(Resources.BuiltIn(typeof(DefaultText).Assembly, ResourcePath)!);
+        return Read(document.RootElement);
+    }
+
     /// <summary>The entry of the device's language, or else the English one.</summary>
     public LocalData? GetLocalData() =>
         localDataList.Find(data => data.key == Device.Language) ?? localDataList.Find(data => data.key == DeviceLanguage.English);
@@ -37,14 +44,6 @@ public sealed class DefaultText
         return asset.localDataList.Exists(data => data.key == DeviceLanguage.English)
             ? asset
             : throw new JsonException("There are no English texts.");
-    }
-
-    /// <summary>The resource as it was when the program was built, which the build puts into the program.</summary>
-    private static DefaultText BuiltIn()
-    {
-        using var stream = typeof(DefaultText).Assembly.GetManifestResourceStream(ResourcePath)!;
-        using var document = JsonDocument.Parse(stream);
-        return Read(document.RootElement);
     }
 
     private sealed class Loaded

@@ -17,6 +17,7 @@ public sealed class DamagedInstallTests
     [InlineData("rigs/home.rig", "huge")]
     [InlineData("resources/CommonScene/loadingbar_data.json", "empty")]
     [InlineData("resources/CommonScene/loadingbar_data.json", "cut")]
+    [InlineData("resources/server_data_init_english.json", "cut")]
     public void ADamagedFileIsSaidOnceAndPlayGoesOnWithoutIt(string asset, string damage, string? scene = null)
     {
         using var copy = new InstalledCopy();
