@@ -33,12 +33,13 @@ public static class CommandLine
             return null;
         }
 
+        var chosen = given.GetValue(language) is { } name ? Languages.Parse(name) : Languages.OfSystem();
         var game = new GameOptions
         {
             DataDir = given.GetValue(dataDir) is { } folder ? ParseFolder(folder) : UsualDataDir(),
             Seed = given.GetValue(seed) is { } number ? ParseSeed(number) : Random.Shared.Next(),
-            Language = given.GetValue(language) is { } name ? Languages.Parse(name) : Languages.OfSystem(),
-            Settings = SettingsFile.Load(given.GetValue(settings)),
+            Language = chosen,
+            Settings = LoadSettings(given.GetValue(settings), chosen),
             ConsoleLevel = given.GetValue(verbose) ? LogLevel.Info : LogLevel.Warning,
             Browser = SystemBrowser.Open,
             RunsInRealTime = true,
@@ -49,6 +50,20 @@ public static class CommandLine
             Fullscreen = given.GetValue(fullscreen),
         };
         return new Launch(game, window, given.GetValue(scene));
+    }
+
+    /// <summary>The settings, whose refusal is told in the language already chosen: the options are not whole yet.</summary>
+    private static BuildSettings LoadSettings(string? overrides, DeviceLanguage language)
+    {
+        try
+        {
+            return SettingsFile.Load(overrides);
+        }
+        catch (StartupException refusal)
+        {
+            refusal.Language = language;
+            throw;
+        }
     }
 
     public static (int Width, int Height) ParseSize(string text)

@@ -19,8 +19,8 @@ public static class Launcher
         catch (StartupException exception)
         {
             Console.Error.WriteLine(exception.Message);
-            if (exception.TextKey is { } key && launch is not null)
-                RefusalWindow.Show(key, launch.Game.Language);
+            if (exception.TextKey is { } key && (launch?.Game.Language ?? exception.Language) is { } language)
+                RefusalWindow.Show(key, language);
             return CouldNotStart;
         }
     }

@@ -13,11 +13,15 @@ public static class SettingsFile
     public static BuildSettings Load(string? overrides = null)
     {
         var shipped = Path.Combine(AppContext.BaseDirectory, "settings.json");
-        var settings = File.Exists(shipped) ? Apply(new BuildSettings(), shipped) : new BuildSettings();
-        return overrides is null ? settings : Apply(settings, overrides);
+        var settings = File.Exists(shipped) ? Apply(new BuildSettings(), shipped, isShipped: true) : new BuildSettings();
+        return overrides is null ? settings : Apply(settings, overrides, isShipped: false);
     }
 
-    private static BuildSettings Apply(BuildSettings settings, string path)
+    /// <remarks>
+    /// A shipped file that cannot be used is a damaged install, which the one who started the game from its icon has to
+    /// be told in a window; an overriding one was named on the command line, whose console hears of it.
+    /// </remarks>
+    private static BuildSettings Apply(BuildSettings settings, string path, bool isShipped)
     {
         try
         {
@@ -29,7 +33,10 @@ public static class SettingsFile
         catch (Exception exception) when (
             exception is JsonException or ArgumentException or InvalidDataException || Disk.Refused(exception))
         {
-            throw new StartupException($"The settings file {path} cannot be used. {exception.Message}");
+            var message = $"The settings file {path} cannot be used. {exception.Message}";
+            throw isShipped
+                ? new StartupException(message + " Please install the game again.") { TextKey = "install_again" }
+                : new StartupException(message);
         }
     }
 

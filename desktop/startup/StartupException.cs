@@ -5,4 +5,7 @@ public sealed class StartupException(string message) : Exception(message.Replace
 {
     /// <summary>The key of a built-in text that says it in a window too, where the cause is not the command line.</summary>
     public string? TextKey { get; init; }
+
+    /// <summary>The language of that window, when the refusal comes before the game knows it.</summary>
+    public DeviceLanguage? Language { get; set; }
 }

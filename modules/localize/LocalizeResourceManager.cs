@@ -38,7 +38,7 @@ public sealed partial class LocalizeResourceManager : PersistentSingleton<Locali
     /// <summary>One of the few texts that the start-up may need before there is a bundle, or the empty text.</summary>
     public string GetDefaultStringByKey(string key)
     {
-        var text = DefaultText.Load()?.GetLocalData()?.dataList.Find(data => data.key == key)?.value ?? "";
+        var text = DefaultText.Load().GetLocalData()?.dataList.Find(data => data.key == key)?.value ?? "";
         return Finish(text, shape: Device.Language == DeviceLanguage.Arabic && key != "terms");
     }
 

@@ -41,7 +41,7 @@ public sealed class Toast : Component
         if (!_isInit)
             Log.Warning("Toast를 생성후 호출하세요.");
         _msgText?.Text = message;
-        Log.Info("show toast");
+        Log.Info($"show toast: {message.ReplaceLineEndings(" ")}");
 
         var life = Tweens.Sequence().For(this).AppendPause(_showDuration + _fadeOutDuration);
         foreach (var part in Owner.GetAllBelow<Renderer>())

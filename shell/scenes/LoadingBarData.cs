@@ -6,13 +6,16 @@ namespace Varnik.Module.CommonScene;
 /// <summary>The colours of the splash's loading bar.</summary>
 public sealed record LoadingBarData(ColorData background, ColorData bar)
 {
-    public static LoadingBarData Load()
-    {
-        using var document = JsonDocument.Parse(Resources.Text("CommonScene/loadingbar_data") ?? "{}");
-        var json = new Reply(document.RootElement);
-        return new(Read(json["background"]), Read(json["bar"]));
+    /// <summary>The colours of the resource; where it is missing or damaged, every component is 0.</summary>
+    public static LoadingBarData Load() =>
+        Resources.Json("CommonScene/loadingbar_data", Read) ?? Read(default);
 
-        static ColorData Read(Reply color) => new(color.Int("r"), color.Int("g"), color.Int("b"), color.Int("a"));
+    private static LoadingBarData Read(JsonElement root)
+    {
+        var json = new Reply(root);
+        return new(Color(json["background"]), Color(json["bar"]));
+
+        static ColorData Color(Reply color) => new(color.Int("r"), color.Int("g"), color.Int("b"), color.Int("a"));
     }
 }
 

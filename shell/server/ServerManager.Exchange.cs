@@ -54,10 +54,24 @@ public sealed partial class ServerManager
         if (Reply.Parse<T>(DataFolder.Current.ReadText(name + ".json")) is { } cached && (cached.Succeeded || SERVER != ""))
             return cached;
 
-        var builtIn = Resources.Text($"{name}_{(Device.Language == DeviceLanguage.Korean ? "korean" : "english")}");
+        var builtIn = BuiltInReply<T>($"{name}_{(Device.Language == DeviceLanguage.Korean ? "korean" : "english")}");
         if (builtIn is not null)
             SaveServerData(builtIn, url);
         return Reply.Parse<T>(builtIn);
+    }
+
+    /// <summary>
+    /// The installed default reply. Without a server a damaged one would stop every start, or leave out the other apps, so
+    /// the program's own copy stands in for it.
+    /// </summary>
+    private static string? BuiltInReply<T>(string name) where T : ResponseBase, new()
+    {
+        var installed = Resources.Text(name);
+        if (installed is not null && Reply.Parse<T>(installed) is not null)
+            return installed;
+        if (installed is not null)
+            Log.Error($"resources/{name}.json is damaged: it holds no JSON object.");
+        return Resources.BuiltIn(typeof(ServerManager).Assembly, name);
     }
 
     private static string? CacheName(string url) =>

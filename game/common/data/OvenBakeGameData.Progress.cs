@@ -21,7 +21,7 @@ public sealed partial class OvenBakeGameData
     public int GetPrevLevel() => ReadWithin(_ovenBakePrevLevel, 0, MaxLevel);
     public void SetPrevLevel(int value) => Save(_ovenBakePrevLevel, value);
 
-    public int GetCoinScore() => Preferences.GetInt(_ovenBakeCoinScore);
+    public int GetCoinScore() => ReadWithin(_ovenBakeCoinScore, 0, int.MaxValue);
     public void SaveCoinScore() => Save(_ovenBakeCoinScore, coinScore);
 
     public bool CanTutorial(string keyValue) => !Preferences.Has(TutorialKey(keyValue));

@@ -66,7 +66,7 @@ public sealed partial class OvenBakeGameData : PersistentSingleton<OvenBakeGameD
         Preferences.Save();
     }
 
-    /// <summary>For values that index a table: a damaged or edited save reads as the nearest valid one.</summary>
+    /// <summary>A damaged or edited save reads as the nearest valid value: an index into a table, or a balance.</summary>
     private static int ReadWithin(string key, int min, int max) => Math.Clamp(Preferences.GetInt(key, min), min, max);
 
     /// <summary>True the first time it is asked for a key, and never again.</summary>

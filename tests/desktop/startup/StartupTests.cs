@@ -101,6 +101,11 @@ public sealed class StartupTests : IDisposable
         Assert.EndsWith("line 3000", File.ReadLines(log).Last());
     }
 
-    private static void AssertRefused(string[] arguments, string expected) =>
-        Assert.Contains(expected, Assert.Throws<StartupException>(() => CommandLine.Parse(arguments)).Message);
+    /// <summary>Refused on the console only: what the command line names is no damaged install to show in a window.</summary>
+    private static void AssertRefused(string[] arguments, string expected)
+    {
+        var refusal = Assert.Throws<StartupException>(() => CommandLine.Parse(arguments));
+        Assert.Contains(expected, refusal.Message);
+        Assert.Null(refusal.TextKey);
+    }
 }

@@ -15,6 +15,9 @@ public sealed class DamagedInstallTests
     [InlineData("art/common.atlas", "noise")]
     [InlineData("fonts/NotoSans-Regular.ttf", "noise", "PopupSample")]
     [InlineData("rigs/home.rig", "huge")]
+    [InlineData("resources/CommonScene/loadingbar_data.json", "empty")]
+    [InlineData("resources/CommonScene/loadingbar_data.json", "cut")]
+    [InlineData("resources/server_data_init_english.json", "cut")]
     public void ADamagedFileIsSaidOnceAndPlayGoesOnWithoutIt(string asset, string damage, string? scene = null)
     {
         using var copy = new InstalledCopy();
@@ -25,6 +28,37 @@ public sealed class DamagedInstallTests
         game.Process.WaitForLine(scene is null ? Home : "The first frame is shown");
         Assert.Equal(0, game.Close());
         Assert.Single(game.Process.Lines, line => line.Contains(Path.GetFileName(asset)) && line.Contains("damaged"));
+    }
+
+    [WindowTheory]
+    [InlineData("empty")]
+    [InlineData("noise")]
+    public void WithItsBuiltInTextsDamagedTheGameStillTellsOfAProgressReset(string damage)
+    {
+        using var copy = new InstalledCopy();
+        Damage(copy["resources/default_localize_text.json"], damage);
+
+        using var game = new RealGame(["--size", "640x360"], copy: copy,
+            beforeStart: data => File.WriteAllText(data[PreferenceStore.FileName], """{"ovenbake_coinScore": 4"""));
+        game.Process.WaitForLine(Home);
+        game.Process.WaitForLine("show toast: The saved game is damaged, so a new game begins.");
+        Assert.Equal(0, game.Close());
+        Assert.Single(game.Process.Lines, line => line.Contains("default_localize_text.json is damaged"));
+    }
+
+    [WindowTheory]
+    [InlineData("empty")]
+    [InlineData("cut")]
+    [InlineData("noise")]
+    public void ADamagedSettingsFileBesideTheProgramIsToldInAWindow(string damage)
+    {
+        using var copy = new InstalledCopy();
+        Damage(Path.Combine(Path.GetDirectoryName(copy.Program)!, "settings.json"), damage);
+
+        // The window comes, or this waits in vain.
+        using var game = new RealGame(["--size", "640x360", "--language", "korean"], copy: copy);
+        Assert.Equal(1, game.Process.WaitForExit());
+        Assert.Contains("install the game again", Assert.Single(game.Process.Lines));
     }
 
     private static void Damage(string file, string damage)

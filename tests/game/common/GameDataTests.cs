@@ -52,18 +52,24 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Theory]
-    [InlineData(99, 2, 5, 2)]
-    [InlineData(-7, 0, 0, -1)]
-    public void Stored_values_out_of_range_read_as_the_nearest_valid_ones(int stored, int level, int variant, int optional)
+    [InlineData(99, 2, 5, 2, 99)]
+    [InlineData(-7, 0, 0, -1, 0)]
+    [InlineData(int.MinValue, 0, 0, -1, 0)]
+    public void Stored_values_out_of_range_read_as_the_nearest_valid_ones(
+        int stored, int level, int variant, int optional, int coins)
     {
         string[] keys =
-            ["ovenbake_Level", "deliveryMapKind", "Tile_select_ovenBake", "deliveryMapFix", "ovenbake_currDirtyEvent"];
+        [
+            "ovenbake_Level", "deliveryMapKind", "Tile_select_ovenBake", "deliveryMapFix", "ovenbake_currDirtyEvent",
+            "ovenbake_coinScore",
+        ];
         foreach (var key in keys)
             Preferences.Set(key, stored);
 
         Assert.Equal((level, level, variant),
             (Data.GetCurrLevel(), Data.GetCurrDeliveryMap(), Data.GetRewardDecoSelect(ERewardDecoKind.Tile)));
         Assert.Equal((optional, optional), (Data.GetFixDeliveryMap(), Data.GetCurrDirtyEvent()));
+        Assert.Equal(coins, Data.GetCoinScore());
     }
 
     private static int[] Raise(int times, Action raise, Func<int> read) => [.. Enumerable.Range(0, times).Select(_ =>

@@ -23,7 +23,7 @@ public static partial class LanguageCheck
         [BuiltIn] =
         [
             "internet_error", "confirm", "unknown_error", "notice", "terms", "save_restored", "save_unreadable", "save_failed",
-            "language_missing", "already_running",
+            "language_missing", "already_running", "install_again",
         ],
     };
 
@@ -93,7 +93,7 @@ public static partial class LanguageCheck
     {
         if (table == BuiltIn)
         {
-            var entry = DefaultText.Load()?.localDataList.Find(data => data.key == Enum.Parse<DeviceLanguage>(language, true));
+            var entry = DefaultText.Load().localDataList.Find(data => data.key == Enum.Parse<DeviceLanguage>(language, true));
             return entry?.dataList.DistinctBy(text => text.key).ToDictionary(text => text.key, text => text.value) ?? [];
         }
         if (Bundle.Open(bundles, language)?.Text(table) is not { } asset) return [];
