@@ -79,7 +79,10 @@ public class SetUI : Component
 
     protected override void OnFrame()
     {
-        var grounded = _payments.Sum(payment => payment.Ground());
+        // A plain loop: this runs every frame, and a query over the list would allocate.
+        var grounded = 0;
+        foreach (var payment in _payments)
+            grounded += payment.Ground();
         if (grounded == 0)
             return;
         _grounded += grounded;
