@@ -34,6 +34,25 @@ public sealed class AudioTests : IDisposable
         Assert.True(Listen(0.3f).Max() > 0.02f);
     }
 
+    [Fact]
+    public void A_streamed_loop_plays_every_pass_whole_and_joins_it_to_the_sample()
+    {
+        const string Path = "resources/Sound/Bgm/delivery-bgm_delivery_01.ogg";
+        var file = Ogg.Read(AssetFolder.PathOf(Path)).Samples;
+        var source = Source(AudioClip.Load(AssetFolder.PathOf(Path))!);
+        source.Loop = true;
+        source.Play();
+        float[] heard = [.. AwaitSound(), .. Listen(2.2f * file.Length / Mixer.Channels / Mixer.SampleRate)];
+
+        // The first pass finds where the clip begins in what was heard; every later one must follow it exactly.
+        var easedIn = Mixer.SampleRate / 10 * Mixer.Channels;
+        float Miss(int start, int from, int to) => Enumerable.Range(from, to - from)
+            .Max(i => Math.Abs(heard[i] - file[(i - start) % file.Length]));
+        var begins = Enumerable.Range(0, 64).Select(frame => frame * Mixer.Channels)
+            .MinBy(start => Miss(start, easedIn, 2 * easedIn));
+        Assert.InRange(Miss(begins, easedIn, heard.Length), 0, 1e-3f);
+    }
+
     [Theory]
     [InlineData("with no rate")]
     [InlineData("cut within its last page")]
