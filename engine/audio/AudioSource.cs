@@ -14,6 +14,9 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1;
     public bool Mute { get; set; }
 
+    /// <summary>A voice: while one is heard, every other sound steps back. See <see cref="Mixer"/>.</summary>
+    public bool IsVoice { get; set; }
+
     /// <summary>From 0, heard alike everywhere, to 1, panned and faded by its distance from the main camera.</summary>
     public float SpatialBlend { get; set; }
 
@@ -61,7 +64,7 @@ public sealed class AudioSource : Component
         var isNew = _playback is null;
         _playback ??= new Playback(Clip);
         (_playback.Left, _playback.Right) = EarVolumes();
-        (_playback.Loop, _playback.IsPaused) = (Loop, _pausedAt is not null);
+        (_playback.Loop, _playback.IsPaused, _playback.IsVoice) = (Loop, _pausedAt is not null, IsVoice);
         if (isNew)
             mixer.Add(_playback);
     }

@@ -33,7 +33,7 @@ internal sealed class SoundChannel(ESoundType type)
     public AudioSource GenerateAuidoSource(SourceData data, Action? onEnd)
     {
         var owner = _root.Child($"[{type.ToString().ToUpperInvariant()}] {_live.Count} : {data.key}");
-        var source = owner.Add(new AudioSource { Mute = IsMuted });
+        var source = owner.Add(new AudioSource { Mute = IsMuted, IsVoice = type == ESoundType.Narration });
         _live.Add(owner.Add(new SourceObject { sourceData = data, OnEndCallback = onEnd, Source = source }));
         RenameRoot();
         return source;

@@ -136,6 +136,17 @@ public sealed class SoundPlaybackTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_narration_is_a_voice_that_the_other_sounds_step_back_for()
+    {
+        foreach (var key in new[] { "tune", "line", "any", "click" })
+            Play(key);
+        Assert.Equal(
+            (false, true, false, false),
+            (Manager.GetBGMByKey("tune")!.IsVoice, Manager.GetNarrationByKey("line")!.IsVoice,
+                Manager.GetEffectByKey("any")!.IsVoice, Manager.GetUIByKey("click")!.IsVoice));
+    }
+
+    [Fact]
     public void Plays_are_named_objects_under_their_channel_and_Play3D_places_the_oldest()
     {
         Play("any");
