@@ -142,6 +142,9 @@ public sealed class AudioTests : IDisposable
         var voice = Source(AudioClip.Load(AssetFolder.PathOf("languages/english/sounds/home-narr_pizza_title.ogg"))!);
         (voice.IsVoice, voice.Volume, voice.Mute) = (true, 0.001f, muted);
         voice.Play();
+        // The voice is opened on another thread, and only from then on does the device hear it.
+        _game.Step(1 / 60f);
+        Thread.Sleep(300);
         Listen(0.5f);
         Assert.InRange(Loudness(Listen(1)) - alone, decibels - 1, decibels + 1);
 
