@@ -6,7 +6,7 @@ namespace OvenBake.Engine;
 
 /// <summary>
 /// What the host's sound device pulls from, on a thread of its own. See <see cref="Audio.Connect"/>. While a voice is heard
-/// every other sound steps back, so that a line is never lost under the kitchen's clatter.
+/// the other sounds step back, each as far as it asks, so that a line is never lost under the kitchen's clatter.
 /// </summary>
 public sealed class Mixer
 {
@@ -18,13 +18,14 @@ public sealed class Mixer
     /// </summary>
     private const float Headroom = 0.71f, Ceiling = 0.8f, Knee = 0.6f, RecoverySeconds = 0.25f, MasterRampSeconds = 0.03f;
 
-    /// <summary>How far the rest steps back under a voice (-4 dB), and how fast it goes and comes back.</summary>
-    private const float Ducked = 0.63f, DuckSeconds = 0.08f, UnduckSeconds = 0.5f;
+    /// <summary>How fast the other sounds step back when a voice begins, and come back after it.</summary>
+    private const float DuckSeconds = 0.08f, UnduckSeconds = 0.5f;
 
     private readonly ConcurrentQueue<Playback> _arrivals = new();
     private readonly List<Playback> _playing = [];
-    private Vector2[] _rest = [];
-    private float _master = 1, _limiter = 1, _duck = 1;
+    private Vector2[] _one = [];
+    private float[] _ducking = [];
+    private float _master = 1, _limiter = 1, _duck;
 
     internal volatile float MasterVolume = 1;
     internal volatile bool IsPaused;
@@ -37,26 +38,27 @@ public sealed class Mixer
             return;
 
         var frames = MemoryMarshal.Cast<float, Vector2>(samples);
-        if (_rest.Length < frames.Length)
-            _rest = new Vector2[frames.Length];
-        var rest = _rest.AsSpan(0, frames.Length);
-        rest.Clear();
+        if (_one.Length < frames.Length)
+            (_one, _ducking) = (new Vector2[frames.Length], new float[frames.Length]);
+        var one = _one.AsSpan(0, frames.Length);
+        var ducking = _ducking.AsSpan(0, frames.Length);
 
         while (_arrivals.TryDequeue(out var playback))
             _playing.Add(playback);
-        var speaking = false;
+        Duck(ducking, _playing.Exists(static playback => playback.Speaks));
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
             var playback = _playing[i];
-            if (TryMix(playback, playback.IsVoice ? frames : rest))
-            {
-                speaking |= playback.Speaks;
+            one.Clear();
+            var goesOn = TryMix(playback, one);
+            var away = 1 - playback.UnderVoice;
+            for (var frame = 0; frame < frames.Length; frame++)
+                frames[frame] += one[frame] * (1 - ducking[frame] * away);
+            if (goesOn)
                 continue;
-            }
             playback.Close();
             _playing.RemoveAt(i);
         }
-        Duck(frames, rest, speaking);
         Master(frames);
     }
 
@@ -76,17 +78,12 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Adds the sounds that are not voices to the voices, held back while a voice speaks.</summary>
-    private void Duck(Span<Vector2> voices, ReadOnlySpan<Vector2> rest, bool speaking)
+    /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way.</summary>
+    private void Duck(Span<float> ducking, bool speaking)
     {
-        var (wanted, step) = speaking
-            ? (Ducked, (1 - Ducked) / (DuckSeconds * SampleRate))
-            : (1f, (1 - Ducked) / (UnduckSeconds * SampleRate));
-        for (var i = 0; i < voices.Length; i++)
-        {
-            _duck += Math.Clamp(wanted - _duck, -step, step);
-            voices[i] += rest[i] * _duck;
-        }
+        var step = speaking ? 1 / (DuckSeconds * SampleRate) : -1 / (UnduckSeconds * SampleRate);
+        foreach (ref var frame in ducking)
+            frame = _duck = Math.Clamp(_duck + step, 0, 1);
     }
 
     /// <summary>A pile of sounds turns the whole mix down for a moment, along a soft knee, instead of distorting.</summary>

@@ -12,7 +12,7 @@ internal sealed class Playback(AudioClip clip)
     private const float RampSeconds = 0.015f;
     private const int ChunkFrames = 256;
 
-    public volatile float Left, Right;
+    public volatile float Left, Right, UnderVoice = 1;
     public volatile bool Loop, IsPaused, IsStopped, IsVoice;
 
     /// <summary>A voice that is heard now, and so holds the other sounds back.</summary>

@@ -127,13 +127,14 @@ public sealed class AudioTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, -4)]
-    [InlineData(true, 0)] // a voice that nobody hears holds nothing back
-    public void A_voice_holds_the_other_sounds_back_while_it_speaks(bool muted, float decibels)
+    [InlineData(false, 0.5f, -6)]
+    [InlineData(false, 1, 0)] // a sound that asks to stay whole
+    [InlineData(true, 0.5f, 0)] // a voice that nobody hears holds nothing back
+    public void A_voice_holds_the_other_sounds_back_while_it_speaks(bool muted, float underVoice, float decibels)
     {
         // A steady stream of water, and a voice so soft that only what it does to the water is measured.
         var water = Source(AudioClip.FromResources("Sound/Effect/hall-wash_faucet")!);
-        water.Loop = true;
+        (water.Loop, water.UnderVoice) = (true, underVoice);
         water.Play();
         AwaitSound();
         Listen(0.5f);
