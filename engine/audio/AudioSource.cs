@@ -14,6 +14,12 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1;
     public bool Mute { get; set; }
 
+    /// <summary>A voice: while one is heard, the other sounds step back by their <see cref="UnderVoice"/>.</summary>
+    public bool IsVoice { get; set; }
+
+    /// <summary>What is left of this sound while a voice is heard: 1 keeps it whole.</summary>
+    public float UnderVoice { get; set; } = 1;
+
     /// <summary>From 0, heard alike everywhere, to 1, panned and faded by its distance from the main camera.</summary>
     public float SpatialBlend { get; set; }
 
@@ -64,7 +70,8 @@ public sealed class AudioSource : Component
         var isNew = _playback is null;
         _playback ??= new Playback(Clip);
         (_playback.Left, _playback.Right) = EarVolumes();
-        (_playback.Loop, _playback.IsPaused) = (Loop, _pausedAt is not null);
+        (_playback.Loop, _playback.IsPaused, _playback.IsVoice) = (Loop, _pausedAt is not null, IsVoice);
+        _playback.UnderVoice = IsVoice ? 1 : Math.Clamp(UnderVoice, 0, 1);
         if (isNew)
             mixer.Add(_playback);
     }

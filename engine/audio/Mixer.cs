@@ -4,16 +4,28 @@ using System.Runtime.InteropServices;
 
 namespace OvenBake.Engine;
 
-/// <summary>What the host's sound device pulls from, on a thread of its own. See <see cref="Audio.Connect"/>.</summary>
+/// <summary>
+/// What the host's sound device pulls from, on a thread of its own. See <see cref="Audio.Connect"/>. While a voice is heard
+/// the other sounds step back, each as far as it asks, so that a line is never lost under the kitchen's clatter.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100, Channels = 2;
 
-    private const float Ceiling = 0.95f, Knee = 0.75f, RecoverySeconds = 0.25f, MasterRampSeconds = 0.03f;
+    /// <summary>
+    /// Each clip is mastered to peak a little under full scale, so the mix leaves room for them to meet, and the limiter,
+    /// whose ceiling leaves room for the peaks between samples, only catches a rare pile.
+    /// </summary>
+    private const float Headroom = 0.71f, Ceiling = 0.8f, Knee = 0.6f, RecoverySeconds = 0.25f, MasterRampSeconds = 0.03f;
+
+    /// <summary>How fast the other sounds step back when a voice begins, and come back after it.</summary>
+    private const float DuckSeconds = 0.08f, UnduckSeconds = 0.5f;
 
     private readonly ConcurrentQueue<Playback> _arrivals = new();
     private readonly List<Playback> _playing = [];
-    private float _master = 1, _limiter = 1;
+    private Vector2[] _one = [];
+    private float[] _ducking = [];
+    private float _master = 1, _limiter = 1, _duck;
 
     internal volatile float MasterVolume = 1;
     internal volatile bool IsPaused;
@@ -26,13 +38,25 @@ public sealed class Mixer
             return;
 
         var frames = MemoryMarshal.Cast<float, Vector2>(samples);
+        if (_one.Length < frames.Length)
+            (_one, _ducking) = (new Vector2[frames.Length], new float[frames.Length]);
+        var one = _one.AsSpan(0, frames.Length);
+        var ducking = _ducking.AsSpan(0, frames.Length);
+
         while (_arrivals.TryDequeue(out var playback))
             _playing.Add(playback);
+        Duck(ducking, _playing.Exists(static playback => playback.Speaks));
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
-            if (TryMix(_playing[i], frames))
+            var playback = _playing[i];
+            one.Clear();
+            var goesOn = TryMix(playback, one);
+            var away = 1 - playback.UnderVoice;
+            for (var frame = 0; frame < frames.Length; frame++)
+                frames[frame] += one[frame] * (1 - ducking[frame] * away);
+            if (goesOn)
                 continue;
-            _playing[i].Close();
+            playback.Close();
             _playing.RemoveAt(i);
         }
         Master(frames);
@@ -54,6 +78,14 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way.</summary>
+    private void Duck(Span<float> ducking, bool speaking)
+    {
+        var step = speaking ? 1 / (DuckSeconds * SampleRate) : -1 / (UnduckSeconds * SampleRate);
+        foreach (ref var frame in ducking)
+            frame = _duck = Math.Clamp(_duck + step, 0, 1);
+    }
+
     /// <summary>A pile of sounds turns the whole mix down for a moment, along a soft knee, instead of distorting.</summary>
     private void Master(Span<Vector2> frames)
     {
@@ -63,7 +95,7 @@ public sealed class Mixer
         {
             _master += Math.Clamp(wanted - _master, -Ramp, Ramp);
             _limiter += (1 - _limiter) * Recovery;
-            frame *= _master;
+            frame *= _master * Headroom;
             var peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
             if (peak > Knee)
                 _limiter = Math.Min(_limiter, (Knee + (Ceiling - Knee) * MathF.Tanh((peak - Knee) / (Ceiling - Knee))) / peak);

@@ -12,8 +12,11 @@ internal sealed class Playback(AudioClip clip)
     private const float RampSeconds = 0.015f;
     private const int ChunkFrames = 256;
 
-    public volatile float Left, Right;
-    public volatile bool Loop, IsPaused, IsStopped;
+    public volatile float Left, Right, UnderVoice = 1;
+    public volatile bool Loop, IsPaused, IsStopped, IsVoice;
+
+    /// <summary>A voice that is heard now, and so holds the other sounds back.</summary>
+    public bool Speaks => IsVoice && !IsPaused && !IsStopped && Left + Right > 0;
 
     // Opening a clip takes milliseconds, which neither a frame nor the device can spare.
     private readonly Task<ISampleReader> _opening = Task.Run(clip.Open);

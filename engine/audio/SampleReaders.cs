@@ -14,18 +14,45 @@ internal interface ISampleReader : IDisposable
     void Rewind();
 }
 
-/// <summary>Decodes as it goes, so that music never sits in memory.</summary>
+/// <summary>
+/// Decodes as it goes, so that music never sits in memory. The decoder's own seek lands some hundred samples late near the
+/// start, and its last block runs past the end that the file states; so each pass stops at that end, and a loop starts
+/// again on a fresh decoder, opened before the pass is over.
+/// </summary>
 internal sealed class StreamedSamples(string file) : ISampleReader
 {
-    private readonly VorbisReader _vorbis = new(file);
+    /// <summary>How long before a pass ends the next one is opened, which takes milliseconds.</summary>
+    private const int OpenAheadFrames = 2 * 44100;
+
+    private VorbisReader _vorbis = new(file);
+    private Task<VorbisReader>? _nextPass;
+    private long _read;
 
     public int Rate => _vorbis.SampleRate;
     public int Channels => _vorbis.Channels;
-    public long TotalSamples => _vorbis.TotalSamples * Channels;
+    private long TotalSamples => _vorbis.TotalSamples * Channels;
 
-    public int Read(Span<float> samples) => _vorbis.ReadSamples(samples);
-    public void Rewind() => _vorbis.SeekTo(0);
-    public void Dispose() => _vorbis.Dispose();
+    public int Read(Span<float> samples)
+    {
+        var count = _vorbis.ReadSamples(samples[..(int)Math.Min(samples.Length, TotalSamples - _read)]);
+        _read += count;
+        if (_nextPass is null && TotalSamples - _read < OpenAheadFrames * Channels)
+            _nextPass = Task.Run(() => new VorbisReader(file));
+        return count;
+    }
+
+    public void Rewind()
+    {
+        var next = _nextPass?.Result ?? new VorbisReader(file);
+        _vorbis.Dispose();
+        (_vorbis, _nextPass, _read) = (next, null, 0);
+    }
+
+    public void Dispose()
+    {
+        _vorbis.Dispose();
+        _nextPass?.ContinueWith(static opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
 }
 
 /// <summary>A short clip in memory, shared by all its plays.</summary>
@@ -33,10 +60,11 @@ internal sealed record DecodedSamples(Half[] Samples, int Rate, int Channels)
 {
     public static DecodedSamples Decode(string file)
     {
-        using var stream = new StreamedSamples(file);
-        var samples = new float[stream.TotalSamples];
-        stream.Read(samples);
-        return new(Array.ConvertAll(samples, sample => (Half)sample), stream.Rate, stream.Channels);
+        // As many samples as the file states: the decoder's last block runs past them.
+        using var vorbis = new VorbisReader(file);
+        var samples = new float[vorbis.TotalSamples * vorbis.Channels];
+        vorbis.ReadSamples(samples);
+        return new(Array.ConvertAll(samples, sample => (Half)sample), vorbis.SampleRate, vorbis.Channels);
     }
 
     public ISampleReader NewReader() => new Reader(this);

@@ -9,6 +9,17 @@ internal sealed class SoundChannel(ESoundType type)
     private SceneObject _root = null!;
 
     public float Volume { get; set; } = 1;
+
+    /// <summary>
+    /// While a line is spoken the music steps back 2 dB, a bed that stays heard, and the effects 6 dB, so the line stands
+    /// clearly over them.
+    /// </summary>
+    private float UnderVoice => type switch
+    {
+        ESoundType.Bgm => 0.79f,
+        ESoundType.Effect or ESoundType.UI => 0.5f,
+        _ => 1,
+    };
     public bool IsMuted { get; private set; }
 
     public void CreateRoot(SceneObject manager)
@@ -33,7 +44,7 @@ internal sealed class SoundChannel(ESoundType type)
     public AudioSource GenerateAuidoSource(SourceData data, Action? onEnd)
     {
         var owner = _root.Child($"[{type.ToString().ToUpperInvariant()}] {_live.Count} : {data.key}");
-        var source = owner.Add(new AudioSource { Mute = IsMuted });
+        var source = owner.Add(new AudioSource { Mute = IsMuted, IsVoice = type == ESoundType.Narration, UnderVoice = UnderVoice });
         _live.Add(owner.Add(new SourceObject { sourceData = data, OnEndCallback = onEnd, Source = source }));
         RenameRoot();
         return source;

@@ -34,6 +34,31 @@ public sealed class AudioTests : IDisposable
         Assert.True(Listen(0.3f).Max() > 0.02f);
     }
 
+    [Fact]
+    public void A_streamed_loop_plays_every_pass_whole_and_joins_it_to_the_sample()
+    {
+        const string Path = "resources/Sound/Bgm/delivery-bgm_delivery_01.ogg";
+        var file = Ogg.Read(AssetFolder.PathOf(Path)).Samples;
+        var source = Source(AudioClip.Load(AssetFolder.PathOf(Path))!);
+        source.Loop = true;
+        source.Play();
+        float[] heard = [.. AwaitSound(), .. Listen(2.2f * file.Length / Mixer.Channels / Mixer.SampleRate)];
+
+        // The first pass finds where the clip begins in what was heard, and at what gain; every later one must follow it.
+        var easedIn = Mixer.SampleRate / 10 * Mixer.Channels;
+        float Gain(int start) => Enumerable.Range(easedIn, easedIn).Sum(i => heard[i] * file[i - start]) /
+            Enumerable.Range(easedIn, easedIn).Sum(i => file[i - start] * file[i - start]);
+        float Miss(int start, int from, int to)
+        {
+            var gain = Gain(start);
+            return Enumerable.Range(from, to - from).Max(i => Math.Abs(heard[i] - gain * file[(i - start) % file.Length]));
+        }
+        var begins = Enumerable.Range(0, 64).Select(frame => frame * Mixer.Channels)
+            .MinBy(start => Miss(start, easedIn, 2 * easedIn));
+        Assert.InRange(Gain(begins), 0.5f, 1);
+        Assert.InRange(Miss(begins, easedIn, heard.Length), 0, 1e-3f);
+    }
+
     [Theory]
     [InlineData("with no rate")]
     [InlineData("cut within its last page")]
@@ -91,12 +116,68 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_pile_of_sounds_never_clips()
+    public void A_pile_of_sounds_stays_under_a_true_peak_of_minus_1_decibel()
     {
         for (var i = 0; i < 30; i++)
             Source(Tune).Play();
         AwaitSound();
-        Assert.InRange(Listen(3).Max(Math.Abs), 0.1f, 0.96f);
+        var heard = Listen(3);
+        Assert.True(heard.Max(Math.Abs) > 0.1f);
+        Assert.InRange(TruePeak(heard), 0, 0.891f);
+    }
+
+    [Theory]
+    [InlineData(false, 0.5f, -6)]
+    [InlineData(false, 1, 0)] // a sound that asks to stay whole
+    [InlineData(true, 0.5f, 0)] // a voice that nobody hears holds nothing back
+    public void A_voice_holds_the_other_sounds_back_while_it_speaks(bool muted, float underVoice, float decibels)
+    {
+        // A steady stream of water, and a voice so soft that only what it does to the water is measured.
+        var water = Source(AudioClip.FromResources("Sound/Effect/hall-wash_faucet")!);
+        (water.Loop, water.UnderVoice) = (true, underVoice);
+        water.Play();
+        AwaitSound();
+        Listen(0.5f);
+        var alone = Loudness(Listen(0.5f));
+
+        var voice = Source(AudioClip.Load(AssetFolder.PathOf("languages/english/sounds/home-narr_pizza_title.ogg"))!);
+        (voice.IsVoice, voice.Volume, voice.Mute) = (true, 0.001f, muted);
+        voice.Play();
+        // The voice is opened on another thread, and only from then on does the device hear it.
+        _game.Step(1 / 60f);
+        Thread.Sleep(300);
+        Listen(0.5f);
+        Assert.InRange(Loudness(Listen(1)) - alone, decibels - 1, decibels + 1);
+
+        Listen(voice.Clip!.Length);
+        Assert.InRange(Loudness(Listen(0.5f)) - alone, -1, 1);
+    }
+
+    private static float Loudness(float[] heard) => 10 * MathF.Log10(heard.Average(sample => sample * sample));
+
+    /// <summary>The highest peak of a stereo wave, between its samples too: read at four times its rate.</summary>
+    private static float TruePeak(float[] heard)
+    {
+        const int Taps = 16, Over = 4;
+        var peak = 0f;
+        for (var channel = 0; channel < Mixer.Channels; channel++)
+        {
+            for (var frame = Taps; frame < heard.Length / Mixer.Channels - Taps; frame++)
+            {
+                for (var phase = 0; phase < Over; phase++)
+                {
+                    var (at, sum) = ((float)phase / Over, 0f);
+                    for (var tap = 1 - Taps; tap <= Taps; tap++)
+                    {
+                        var x = at - tap;
+                        var window = 0.5f + 0.5f * MathF.Cos(MathF.PI * x / Taps);
+                        sum += heard[(frame + tap) * Mixer.Channels + channel] * (x == 0 ? 1 : MathF.Sin(MathF.PI * x) / (MathF.PI * x)) * window;
+                    }
+                    peak = Math.Max(peak, Math.Abs(sum));
+                }
+            }
+        }
+        return peak;
     }
 
     [Fact]

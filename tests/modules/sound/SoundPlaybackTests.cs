@@ -136,6 +136,18 @@ public sealed class SoundPlaybackTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_narration_is_a_voice_and_under_it_the_effects_step_further_back_than_the_music()
+    {
+        foreach (var key in new[] { "tune", "line", "any", "click" })
+            Play(key);
+        AudioSource[] sources =
+            [Manager.GetBGMByKey("tune")!, Manager.GetNarrationByKey("line")!, Manager.GetEffectByKey("any")!, Manager.GetUIByKey("click")!];
+        Assert.Equal([false, true, false, false], sources.Select(source => source.IsVoice));
+        Assert.True(sources[0].UnderVoice is > 0.5f and < 1 && sources[2].UnderVoice < sources[0].UnderVoice);
+        Assert.Equal(sources[2].UnderVoice, sources[3].UnderVoice);
+    }
+
+    [Fact]
     public void Plays_are_named_objects_under_their_channel_and_Play3D_places_the_oldest()
     {
         Play("any");

@@ -18,10 +18,11 @@ public sealed class StudioTests
     [InlineData(0.4f, 200, "off the level")]
     [InlineData(0.02f, 200, "off the level")]
     [InlineData(0.095f, 200.25f, "clicks")]
-    public void The_check_hears_what_is_wrong_with_a_loop(float amplitude, float hertz, string? fault)
+    [InlineData(0.095f, 200, "off centre", 0.002f)]
+    public void The_check_hears_what_is_wrong_with_a_loop(float amplitude, float hertz, string? fault, float offset = 0)
     {
         var second = Enumerable.Range(0, Wave.StudioRate)
-            .Select(i => amplitude * MathF.Sin(MathF.Tau * hertz * i / Wave.StudioRate));
+            .Select(i => amplitude * MathF.Sin(MathF.Tau * hertz * i / Wave.StudioRate) + offset);
         var verdict = SoundCheck.Judge(new Wave([.. second]), ESoundType.Effect, seamless: true);
         Assert.True(fault is null ? verdict is null : verdict?.Contains(fault), verdict);
     }
@@ -46,24 +47,45 @@ public sealed class StudioTests
     [InlineData(ESoundType.UI, -20, -18.5f, 1, null)]
     [InlineData(ESoundType.Effect, -14, -10, 1, "under the narration")] // a sizzle that drowns the voice
     [InlineData(ESoundType.UI, -16, -16, 1, "under the narration")]
-    [InlineData(ESoundType.Effect, -25, -25, 1, "over the music")] // a tap lost in the tune's loudest bar
-    [InlineData(ESoundType.Effect, -20, -20, 0.5f, "over the music")] // only once its row's volume is counted
-    [InlineData(ESoundType.Effect, -29.5f, -21, 1, "over the music")] // a loop that hums under the tune most of the time
+    [InlineData(ESoundType.Effect, -23, -23, 1, "over the music")] // a tap lost in the tune
+    [InlineData(ESoundType.Effect, -18, -18, 0.5f, "over the music")] // only once its row's volume is counted
+    [InlineData(ESoundType.Effect, -29.5f, -20, 1, null)] // a short knock is heard by its loudest moment
+    [InlineData(ESoundType.Effect, -29.5f, -20, 1, "over the music", true)] // a loop that hums under the tune most of the time
     [InlineData(ESoundType.Narration, -15, -12, 1, null)]
-    public void Narration_stands_over_every_effect_and_every_effect_over_the_music(
-        ESoundType channel, float level, float loudest, float volume, string? fault)
+    [InlineData(ESoundType.Bgm, -22, -18.5f, 1, null)]
+    [InlineData(ESoundType.Bgm, -31, -27, 1, "not 6 to 12")] // a tune lost under the voice
+    [InlineData(ESoundType.Bgm, -24, -20, 0.5f, "not 6 to 12")]
+    [InlineData(ESoundType.Bgm, -19, -16, 1, "not 6 to 12")] // a tune that crowds it
+    public void Narration_stands_over_every_effect_and_every_effect_over_the_music_which_lies_a_bed_under_the_voice(
+        ESoundType channel, float level, float loudest, float volume, string? fault, bool loops = false)
     {
         static (SoundSource, IEnumerable<SoundCheck.Heard>) Row(
-            string key, ESoundType type, float level, float loudest, float volume = 1) =>
-            (new SoundSource { key = key, type = type, volume = volume }, [new(level, loudest), new(level + 0.5f, loudest)]);
+            string key, ESoundType type, float level, float loudest, float volume = 1, bool loops = false) =>
+            (new SoundSource { key = key, type = type, volume = volume, loop = loops },
+                [new(level, loudest), new(level + 0.5f, loudest)]);
         var faults = SoundCheck.Order(
         [
             Row("narr", ESoundType.Narration, -14, -11),
-            Row("bgm", ESoundType.Bgm, -31, -27),
-            Row("row", channel, level, loudest, volume),
+            Row("bgm", ESoundType.Bgm, -25, -21.5f),
+            Row("row", channel, level, loudest, volume, loops),
         ]).ToList();
         if (fault is null) Assert.Empty(faults);
         else Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clip_made_off_centre_is_centred_and_still_starts_and_ends_at_silence(bool loops)
+    {
+        var tone = Enumerable.Range(0, Wave.StudioRate / 2).Select(i => 0.3f * MathF.Sin(MathF.Tau * 300 * i / Wave.StudioRate) + 0.004f);
+        var wave = new Wave([.. tone]);
+        if (!loops) wave.Trim();
+        Assert.True(wave.Offsets()[0] > 0.002f);
+
+        ClipOrder.Master(wave, ESoundType.Effect, loops);
+        Assert.InRange(wave.Offsets()[0], -1e-4f, 1e-4f);
+        Assert.DoesNotContain("silence", SoundCheck.Judge(wave, ESoundType.Effect, loops) ?? "");
     }
 
     [Theory]

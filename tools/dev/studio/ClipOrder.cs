@@ -20,14 +20,23 @@ public sealed record ClipOrder(string File, Cue Cue, string Source, Func<Wave> R
     /// <summary>A file without a stamp is a recording that has taken the line's place, and is left alone.</summary>
     public bool IsStale => !System.IO.File.Exists(File) || (Ogg.StampOf(File) is { } stamp && stamp != Stamp);
 
-    public void Make() => Ogg.Write(
-        File, Master(Render(), Cue.Channel, Cue.IsSeamless), quality: Cue.Channel == ESoundType.Narration ? 1 : 2, Stamp);
+    /// <summary>How far off centre a made clip may come out of the encoder; the check allows twice as much.</summary>
+    private const float Offset = 0.0005f;
 
-    /// <summary>Levels a clip for its channel; one that does not loop gets a moment of silence before it.</summary>
+    public void Make()
+    {
+        var (wave, quality) = (Master(Render(), Cue.Channel, Cue.IsSeamless), Cue.Channel == ESoundType.Narration ? 1 : 2);
+        Ogg.Write(File, wave, quality, Stamp);
+        // The encoder moves a short clip a little off centre; the move is taken away beforehand and the clip made again.
+        for (var round = 0; round < 3 && Ogg.Read(File).Offsets() is var moved && moved.Max(Math.Abs) > Offset; round++)
+            Ogg.Write(File, wave.Centre(Cue.IsSeamless, moved), quality, Stamp);
+    }
+
+    /// <summary>Centres and levels a clip for its channel; one that does not loop gets a moment of silence before it.</summary>
     public static Wave Master(Wave wave, ESoundType channel, bool seamless)
     {
         var (level, loudest) = Levels.Target(channel, seamless);
-        Loudness.Master(wave, level, loudest);
+        Loudness.Master(wave.Centre(seamless), level, loudest);
         if (!seamless) wave.Pad();
         return wave;
     }

@@ -14,6 +14,9 @@ public sealed class SoundCheck(SoundStudio studio)
     /// <summary>How far from silence a clip may start and end: a step from there to silence clicks.</summary>
     private const float EdgePeak = 0.003f;
 
+    /// <summary>How far a channel's mean may lie off zero: an offset wastes headroom and thumps where the clip starts.</summary>
+    private const float Offset = 0.001f;
+
     /// <summary>How many times the usual step between samples a loop's seam may jump.</summary>
     private const float SeamJump = 6;
 
@@ -72,10 +75,11 @@ public sealed class SoundCheck(SoundStudio studio)
         var peak = wave.Peak;
         if (peak < SilentPeak) return "is silent";
         if (peak > ClippedPeak) return "is clipped";
+        if (wave.Offsets().Max(Math.Abs) > Offset) return "is off centre";
 
         heard ??= Hear(wave);
-        var ((_, loudest), (over, under)) = (Levels.Target(channel, seamless), Levels.Leeway(channel));
-        var off = channel == ESoundType.Narration ? heard.Level - Levels.Narration : heard.Loudest - loudest;
+        var ((level, loudest), (over, under)) = (Levels.Target(channel, seamless), Levels.Leeway(channel));
+        var off = level != 0 ? heard.Level - level : heard.Loudest - loudest;
         if (off > over || off < -under) return $"is {off:+0.0;-0.0} dB off the level of its channel";
         if (seamless) return ClicksAtSeam(wave) ? "clicks where it loops" : null;
         return wave.Samples[..wave.Channels].Max(Math.Abs) > EdgePeak ? "starts off silence"
@@ -85,8 +89,8 @@ public sealed class SoundCheck(SoundStudio studio)
 
     /// <summary>
     /// What breaks the order of one table's rows, each with what is heard of its clips in every language: narration over
-    /// every effect at the effect's loudest moment, and every effect, loops included, over the music at the music's
-    /// loudest moment and on the whole.
+    /// every effect at the effect's loudest moment, every effect over the music on the whole (a loop on the whole too), and
+    /// every tune a bed under the narration's usual level.
     /// </summary>
     public static IEnumerable<string> Order(IEnumerable<(SoundSource Row, IEnumerable<Heard> Clips)> rows)
     {
@@ -97,9 +101,7 @@ public sealed class SoundCheck(SoundStudio studio)
             [.. played.Where(row => channels.Contains(row.Row.type)).SelectMany(row => row.Clips)];
         var (narration, music) = (Of(ESoundType.Narration), Of(ESoundType.Bgm));
         var voice = narration.Count > 0 ? narration.Min(clip => clip.Level) : float.PositiveInfinity;
-        var (tune, tuneLoudest) = music.Count > 0
-            ? (music.Max(clip => clip.Level), music.Max(clip => clip.Loudest))
-            : (float.NegativeInfinity, float.NegativeInfinity);
+        var tune = music.Count > 0 ? music.Max(clip => clip.Level) : float.NegativeInfinity;
         foreach (var (row, clips) in played.Where(row => row.Row.type is ESoundType.Effect or ESoundType.UI))
         {
             // The loudest of a row's clips must stay under the narration, and the quietest over the music.
@@ -108,9 +110,19 @@ public sealed class SoundCheck(SoundStudio studio)
             if (loudest > voice - Levels.Margin)
                 yield return $"'{row.key}' at its loudest ({loudest:0.0} LUFS) is not {Levels.Margin} dB under the narration " +
                     $"({voice:0.0})";
-            if (softest < tuneLoudest + Levels.Margin || level < tune + Levels.Margin)
+            if (softest < tune + Levels.Margin || (row is { loop: true, interval: <= 0 } && level < tune + Levels.Margin))
                 yield return $"'{row.key}' ({level:0.0} LUFS, at its loudest {softest:0.0}) is not {Levels.Margin} dB over " +
-                    $"the music ({tune:0.0}, at its loudest {tuneLoudest:0.0})";
+                    $"the music ({tune:0.0})";
+        }
+
+        if (narration.Count == 0) yield break;
+        var usual = narration.Select(clip => clip.Level).Order().ElementAt(narration.Count / 2);
+        foreach (var (row, clips) in played.Where(row => row.Row.type == ESoundType.Bgm))
+        {
+            var under = usual - clips.Max(clip => clip.Level);
+            if (under is < Levels.MusicUnderLeast or > Levels.MusicUnderMost)
+                yield return $"'{row.key}' lies {under:0.0} dB under the narration ({usual:0.0} LUFS), not " +
+                    $"{Levels.MusicUnderLeast} to {Levels.MusicUnderMost}";
         }
     }
 

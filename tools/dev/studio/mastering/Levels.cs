@@ -4,7 +4,7 @@ namespace OvenBake.Dev.Studio;
 
 /// <summary>
 /// Where each channel sits, in LUFS as a listener hears it after the row's volume: narration over every effect at the
-/// effect's loudest moment, and every effect over its scene's music, at the loudest moments and on the whole.
+/// effect's loudest moment, every effect over its scene's music on the whole, and the music a bed under the voice.
 /// </summary>
 public static class Levels
 {
@@ -14,14 +14,20 @@ public static class Levels
     /// <summary>A narration's level.</summary>
     public const float Narration = -14;
 
-    /// <summary>The loudest moment of an effect at full volume, of one that drones on, and of a tune.</summary>
-    public const float Effect = -18, Loop = -19, Music = -27;
+    /// <summary>The loudest moment of an effect at full volume, and of one that drones on.</summary>
+    public const float Effect = -18, Loop = -19;
+
+    /// <summary>A tune's level on the whole: a bed that is heard, well under the voice.</summary>
+    public const float Music = -25;
+
+    /// <summary>How far under the narration a tune may lie: closer, it crowds the voice; further, it is lost.</summary>
+    public const float MusicUnderLeast = 6, MusicUnderMost = 12;
 
     /// <summary>The level and the loudest moment that a clip is mastered to, whichever it reaches first; 0 is no bound.</summary>
     public static (float Level, float Loudest) Target(ESoundType channel, bool seamless) => channel switch
     {
         ESoundType.Narration => (Narration, 0),
-        ESoundType.Bgm => (0, Music),
+        ESoundType.Bgm => (Music, 0),
         _ => (0, seamless ? Loop : Effect),
     };
 

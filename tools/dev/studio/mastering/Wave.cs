@@ -68,6 +68,33 @@ public sealed class Wave(float[] samples, int channels = 1, int rate = Wave.Stud
         Samples = padded;
     }
 
+    /// <summary>Each channel's mean: what it holds off zero.</summary>
+    public float[] Offsets() => [.. Enumerable.Range(0, channels).Select(channel =>
+        Samples.Length < channels ? 0 : (float)Enumerable.Range(0, Samples.Length / channels).Average(frame => (double)Samples[frame * channels + channel]))];
+
+    /// <summary>
+    /// Takes away what each channel holds off zero, or the given offsets. A loop loses it evenly, so its seam stays whole;
+    /// any other clip loses it between its fades, so it still starts and ends at silence.
+    /// </summary>
+    public Wave Centre(bool seamless, float[]? offsets = null)
+    {
+        var frames = Samples.Length / channels;
+        int fadeIn = Math.Max(1, Math.Min(At(0.003), Samples.Length / 3) / channels);
+        int fadeOut = Math.Max(1, Math.Min(At(0.04), Samples.Length / 3) / channels);
+        var shares = Enumerable.Range(0, frames)
+            .Select(frame => seamless ? 1 : Math.Min(1, Math.Min((float)frame / fadeIn, (float)(frames - 1 - frame) / fadeOut)))
+            .ToArray();
+        // What is taken at the ends is made up in the middle, so that the mean comes to zero all the same.
+        var whole = shares.Length == 0 ? 1 : Math.Max(shares.Average(), float.Epsilon);
+        offsets ??= Offsets();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            for (var channel = 0; channel < channels; channel++)
+                Samples[frame * channels + channel] -= offsets[channel] / whole * shares[frame];
+        }
+        return this;
+    }
+
     /// <summary>A mono wave played faster or slower, as a tape would be.</summary>
     public Wave Retuned(float semitones)
     {
