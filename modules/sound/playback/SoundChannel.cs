@@ -11,13 +11,13 @@ internal sealed class SoundChannel(ESoundType type)
     public float Volume { get; set; } = 1;
 
     /// <summary>
-    /// While a line is spoken the music steps back 2 dB, a bed that stays heard, and the effects 6 dB, so the line stands
-    /// clearly over them.
+    /// While a line is spoken the music steps back 2 dB, a bed that stays heard, and the effects 10 dB: the hall's and the
+    /// kitchen's clatter meets the lines so often that 6 dB left a line only 5 dB over it there.
     /// </summary>
     private float UnderVoice => type switch
     {
         ESoundType.Bgm => 0.79f,
-        ESoundType.Effect or ESoundType.UI => 0.5f,
+        ESoundType.Effect or ESoundType.UI => 0.32f,
         _ => 1,
     };
     public bool IsMuted { get; private set; }
