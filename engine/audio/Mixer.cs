@@ -45,15 +45,15 @@ public sealed class Mixer
 
         while (_arrivals.TryDequeue(out var playback))
             _playing.Add(playback);
-        Duck(ducking, _playing.Exists(static playback => playback.Speaks));
+        var holdsBack = Duck(ducking, _playing.Exists(static playback => playback.Speaks));
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
             var playback = _playing[i];
-            one.Clear();
-            var goesOn = TryMix(playback, one);
-            var away = 1 - playback.UnderVoice;
-            for (var frame = 0; frame < frames.Length; frame++)
-                frames[frame] += one[frame] * (1 - ducking[frame] * away);
+
+            // Most of the time nothing is held back, and a sound goes straight into the mix.
+            var goesOn = holdsBack && playback.UnderVoice < 1
+                ? MixHeldBack(playback, frames, one, ducking)
+                : TryMix(playback, frames);
             if (goesOn)
                 continue;
             playback.Close();
@@ -78,12 +78,26 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way.</summary>
-    private void Duck(Span<float> ducking, bool speaking)
+    /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way; false if nowhere.</summary>
+    private bool Duck(Span<float> ducking, bool speaking)
     {
+        if (!speaking && _duck == 0)
+            return false;
         var step = speaking ? 1 / (DuckSeconds * SampleRate) : -1 / (UnduckSeconds * SampleRate);
         foreach (ref var frame in ducking)
             frame = _duck = Math.Clamp(_duck + step, 0, 1);
+        return true;
+    }
+
+    /// <summary>Mixes a sound apart, then into the mix as far down as the voice holds it.</summary>
+    private static bool MixHeldBack(Playback playback, Span<Vector2> frames, Span<Vector2> one, ReadOnlySpan<float> ducking)
+    {
+        one.Clear();
+        var goesOn = TryMix(playback, one);
+        var away = 1 - playback.UnderVoice;
+        for (var frame = 0; frame < frames.Length; frame++)
+            frames[frame] += one[frame] * (1 - ducking[frame] * away);
+        return goesOn;
     }
 
     /// <summary>A pile of sounds turns the whole mix down for a moment, along a soft knee, instead of distorting.</summary>

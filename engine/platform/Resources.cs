@@ -36,7 +36,10 @@ public static class Resources
     public static string? BuiltIn(Assembly program, string path)
     {
         using var stream = program.GetManifestResourceStream(path);
-        return stream is null ? null : new StreamReader(stream).ReadToEnd();
+        if (stream is null)
+            return null;
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
     }
 
     /// <summary>The full name of the resource's file, or null when there is no such resource.</summary>
