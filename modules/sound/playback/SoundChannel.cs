@@ -16,6 +16,7 @@ internal sealed class SoundChannel(ESoundType type)
     /// a loop, a fanfare or a jingle in the music's place, would pump at the effects' depth, so it steps back as the music.
     /// </summary>
     private const float MusicUnderVoice = 0.79f, EffectsUnderVoice = 0.32f, LongestBriefSeconds = 2;
+
     public bool IsMuted { get; private set; }
 
     /// <summary>What is left of a sound of this channel while a line is spoken.</summary>
