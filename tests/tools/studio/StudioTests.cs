@@ -41,6 +41,58 @@ public sealed class StudioTests
         Assert.Equal(fault, SoundCheck.Judge(wave, ESoundType.Effect, seamless: false));
     }
 
+    [Fact]
+    public void A_line_that_ticks_fails_the_check_until_its_few_clicking_samples_are_drawn_over()
+    {
+        // "Wonderful!" as the synthesiser once spoke it: its voice sets in with a click at 0.267 s.
+        var line = Ogg.Read(Repository.PathOf("tests/tools/studio/fixtures/ticking-line.ogg"));
+        Assert.StartsWith("ticks at 0.267 s", SoundCheck.Judge(line, ESoundType.Narration, seamless: false));
+        var tick = Ticks.Worst(line).Frame;
+
+        var spoken = (float[])line.Samples.Clone();
+        var mended = Ticks.Mend(line);
+        Assert.Null(SoundCheck.Judge(line, ESoundType.Narration, seamless: false));
+        var moved = Enumerable.Range(0, spoken.Length).Where(i => spoken[i] != line.Samples[i]).ToList();
+        Assert.InRange(moved.Count, 1, 3 * mended);
+        Assert.Contains(tick, moved);
+        Assert.Equal(Loudness.Of(new Wave(spoken, 1, line.Rate)), Loudness.Of(line), 0.1);
+    }
+
+    /// <summary>Half a second of a vowel, a hiss or a plosive, mastered as a line, with or without a one-sample pulse.</summary>
+    [Theory]
+    [InlineData("vowel", 0, false)]
+    [InlineData("hiss", 0, false)]
+    [InlineData("plosive", 0, false)]
+    [InlineData("vowel", 0.5f, true)]
+    [InlineData("hiss", 0.5f, false)] // in a hiss as loud as the pulse, it is one more grain
+    [InlineData("plosive", 0.5f, true)] // where the voice sets in after the closure, as the synthesiser clicks
+    public void Speech_passes_as_it_is_and_a_pulse_over_it_ticks_until_it_is_mended(string sound, float pulse, bool ticks)
+    {
+        var dice = new Random(7);
+        float Hiss() => 0.3f * (dice.NextSingle() * 2 - 1);
+        float Vowel(int i) => Enumerable.Range(1, 8).Sum(h => MathF.Sin(MathF.Tau * 180 * h * i / 22050f) / (h * h)) / 2;
+        var (length, closure) = (11025, 4000);
+        float Sound(int i) => sound switch
+        {
+            "vowel" => Vowel(i),
+            "hiss" => Hiss(),
+            _ => i < closure ? 0 : i < closure + 300 ? Hiss() * MathF.Exp((closure - i) / 100f) : Vowel(i),
+        };
+        var wave = new Wave([.. Enumerable.Range(0, length).Select(Sound)], 1, 22050).Trim();
+        var at = closure + 300;
+        wave.Samples[at] += pulse * wave.Peak;
+        ClipOrder.Master(wave, ESoundType.Narration, seamless: false);
+
+        var verdict = SoundCheck.Judge(wave, ESoundType.Narration, seamless: false);
+        Assert.True(ticks ? verdict?.StartsWith("ticks") == true : verdict is null, verdict);
+        var heard = (float[])wave.Samples.Clone();
+        Ticks.Mend(wave);
+        Assert.Null(SoundCheck.Judge(wave, ESoundType.Narration, seamless: false));
+        var moved = Enumerable.Range(0, heard.Length).Where(i => heard[i] != wave.Samples[i]).ToList();
+        if (ticks) Assert.All(moved, i => Assert.InRange(i - wave.At(0.01), at - 1, at + 1));
+        else Assert.Empty(moved);
+    }
+
     /// <summary>A table with a narration and a tune at their levels, and one more row, heard at these levels.</summary>
     [Theory]
     [InlineData(ESoundType.Effect, -18, -18, 1, null)]

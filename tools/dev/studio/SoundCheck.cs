@@ -81,6 +81,8 @@ public sealed class SoundCheck(SoundStudio studio)
         var ((level, loudest), (over, under)) = (Levels.Target(channel, seamless), Levels.Leeway(channel));
         var off = level != 0 ? heard.Level - level : heard.Loudest - loudest;
         if (off > over || off < -under) return $"is {off:+0.0;-0.0} dB off the level of its channel";
+        if (channel == ESoundType.Narration && Ticks.Worst(wave) is { Ratio: >= Ticks.Heard } tick)
+            return $"ticks at {tick.Seconds(wave):0.000} s: a sample stands out {tick.Ratio:0.0} times the steps around it";
         if (seamless) return ClicksAtSeam(wave) ? "clicks where it loops" : null;
         return wave.Samples[..wave.Channels].Max(Math.Abs) > EdgePeak ? "starts off silence"
             : wave.Samples[^wave.Channels..].Max(Math.Abs) > EdgePeak ? "ends off silence"

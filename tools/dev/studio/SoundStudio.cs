@@ -101,7 +101,7 @@ public sealed class SoundStudio(string assets, Action<string> say)
     {
         cue.Recipe.Allow();
         var sentence = Narrator.Sentence(cue.Line, language);
-        return new(Spoken(cue, language), cue, sentence, () => Narrator.Say(sentence, language));
+        return new(Spoken(cue, language), cue, $"{Narrator.Version} {sentence}", () => Narrator.Say(sentence, language));
     }
 
     private ClipOrder Effect(Cue cue, string name, int variant)

@@ -23,6 +23,9 @@ public static class Narrator
         ["vietnamese"] = "vi",
     };
 
+    /// <summary>Raise it when the way a line is spoken changes: every line is then spoken again, and nothing else made.</summary>
+    public const int Version = 2;
+
     public static IEnumerable<string> Languages => Voices.Keys;
 
     /// <summary>A cue's sentence in one language, refused when the voice would spell it out or guess at it.</summary>
@@ -55,6 +58,9 @@ public static class Narrator
         var colour = Voices[language] is null ? "speed 1.09 tempo -s 0.8" : "equalizer 300 1q 2 treble -5 4000 reverb 12 60 25";
         var effects = $"gain -8 {colour} highpass 90 rate {Rate} channels 1 silence 1 0.005 0.1%";
         var warmed = Synthesiser.Run("sox", speech, $"-R -V1 -t wav - -t f32 - {effects}".Split(' '));
-        return Wave.FromBytes(warmed, channels: 1, Rate).Trim();
+        var wave = Wave.FromBytes(warmed, channels: 1, Rate);
+        // A voice may click where it sets in after a pause, Festival's most; the few samples of each click are drawn over.
+        Ticks.Mend(wave);
+        return wave.Trim();
     }
 }
