@@ -96,7 +96,10 @@ public sealed partial class OvenBakeHallScene
         yield return Wait.Seconds(1);
         Sounds.Play("con_1_camera_right");
         yield return SlideCamera(_initCamPos.X);
-        Data.SetOwedLevelUpShow(LevelUpShow.None);
+
+        // Only this show's part is cleared: a fill in the meantime may already owe the next level's whole show.
+        if (Data.GetOwedLevelUpShow() == LevelUpShow.NewTable)
+            Data.SetOwedLevelUpShow(LevelUpShow.None);
 
         hallClean.SetCleanAlertScale(true);
         hallNilo.EndLevelUp();
