@@ -7,6 +7,7 @@ public sealed partial class OvenBakeGameData
     private const string _ovenBakeCoinScore = "ovenbake_coinScore";
     private const string _ovenBakeLevel = "ovenbake_Level";
     private const string _ovenBakePrevLevel = "ovenBake_prevLevel";
+    private const string _ovenBakeLevelUpOwed = "ovenbake_levelUpOwed";
     private const string _ovenBakeIntroChar = "ovenbake_introChar";
     private const string _ovenBakeMainKind = "ovenBake_mainKind";
     private const string DeliveryMapKey = "deliveryMapKind";
@@ -16,6 +17,10 @@ public sealed partial class OvenBakeGameData
 
     public int GetCurrLevel() => ReadWithin(_ovenBakeLevel, 0, MaxLevel);
     public void SetCurrLevel(int value) => Save(_ovenBakeLevel, value);
+
+    /// <summary>What the child has still to see of the latest level-up. Saved with the level, and cleared part by part.</summary>
+    public LevelUpShow GetOwedLevelUpShow() => (LevelUpShow)ReadWithin(_ovenBakeLevelUpOwed, 0, (int)LevelUpShow.Whole);
+    public void SetOwedLevelUpShow(LevelUpShow owed) => Save(_ovenBakeLevelUpOwed, (int)owed);
 
     /// <summary>The level whose new food the kitchen has already shown off.</summary>
     public int GetPrevLevel() => ReadWithin(_ovenBakePrevLevel, 0, MaxLevel);

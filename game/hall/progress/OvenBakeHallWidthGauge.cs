@@ -3,7 +3,10 @@ namespace OvenBake_Scripts.ContentsSelect;
 /// <summary>The way to the next level: an icon that travels along a bar. Points beyond a level carry into the next.</summary>
 public sealed class OvenBakeHallWidthGauge : TopGauge
 {
-    private const float TravelSeconds = 1, SwellSeconds = 0.3f, SwellScale = 1.3f;
+    /// <summary>How long the icon takes to travel to its new place.</summary>
+    public const float TravelSeconds = 1;
+
+    private const float SwellSeconds = 0.3f, SwellScale = 1.3f;
 
     /// <summary>Shown in place of the gauge at the last level.</summary>
     public required SceneObject level3Icon;

@@ -27,12 +27,14 @@ public sealed partial class OvenBakeHallScene
         Sounds.Play("con_1_gauge_up_01");
         var wasFull = widthGauge.gaugeFull;
 
-        // The points and the level they bring are saved in one go, so that the two always agree.
+        // The points, the level they bring and its show to come are saved in one go, so that they always agree.
         Preferences.SaveTogether(() =>
         {
             widthGauge.FillGauge(value, OnGaugeFilled);
-            if (!wasFull && widthGauge.gaugeFull)
-                Data.SetCurrLevel(Level + 1);
+            if (wasFull || !widthGauge.gaugeFull)
+                return;
+            Data.SetCurrLevel(Level + 1);
+            Data.SetOwedLevelUpShow(LevelUpShow.Whole);
         });
         if (wasFull || !widthGauge.gaugeFull)
             return;
@@ -45,8 +47,22 @@ public sealed partial class OvenBakeHallScene
     {
         if (isFull)
             CommonUtil.Instance.DelayCallback(LevelUpDelay, OpenCutscene);
+    }
 
-        static void OpenCutscene() => SceneLoad.Instance.OnMoveToScene(OvenBakeGameData.LevelUp, ScreenEffectType.Fade);
+    private static void OpenCutscene() => SceneLoad.Instance.OnMoveToScene(OvenBakeGameData.LevelUp, ScreenEffectType.Fade);
+
+    /// <summary>
+    /// A level that was saved but whose cutscene a closed game never showed: the hall stands still for as long as a fill
+    /// would take, with the new table kept back for its show, and then the cutscene comes as it would have.
+    /// </summary>
+    private Steps COwedCutscene()
+    {
+        sceneLoader.isHeld = true;
+        HoldInput(true);
+        LevelUpTableAndChairEventReady();
+        yield return Wait.Until(() => !SceneLoad.Instance.IsChanging);
+        yield return Wait.Seconds(OvenBakeHallWidthGauge.TravelSeconds + LevelUpDelay);
+        OpenCutscene();
     }
 
     /// <summary>Adds what the hall is owed, a cleared content's bonus among it, in the same save that clears the debt.</summary>
@@ -80,6 +96,10 @@ public sealed partial class OvenBakeHallScene
         yield return Wait.Seconds(1);
         Sounds.Play("con_1_camera_right");
         yield return SlideCamera(_initCamPos.X);
+
+        // Only this show's part is cleared: a fill in the meantime may already owe the next level's whole show.
+        if (Data.GetOwedLevelUpShow() == LevelUpShow.NewTable)
+            Data.SetOwedLevelUpShow(LevelUpShow.None);
 
         hallClean.SetCleanAlertScale(true);
         hallNilo.EndLevelUp();

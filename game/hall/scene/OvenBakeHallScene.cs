@@ -106,6 +106,15 @@ public sealed partial class OvenBakeHallScene : SceneBase<OvenBakeHallScene>
         Analytics.ContentsPlaytimeStart("lobby");
         Sounds.Play("bgm_contents");
         widthGauge.InitGauge(contentSelectAtlas);
+
+        // What a closed game left unseen of a level-up comes first, and the rest of the start waits for the hall's return.
+        var owed = Level == 0 ? LevelUpShow.None : Data.GetOwedLevelUpShow();
+        if (owed == LevelUpShow.Whole)
+        {
+            yield return Wait.For(COwedCutscene());
+            yield break;
+        }
+        Data.levelUpEvent |= owed == LevelUpShow.NewTable;
         hallClean.InitCleanEvent();
         GetContentGaugeEvent();
         if (Data.specialGuestEvent)

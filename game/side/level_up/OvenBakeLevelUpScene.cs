@@ -22,7 +22,14 @@ public sealed class OvenBakeLevelUpScene : Component
     // Opened by its name before any level was earned, the scene shows the first cutscene.
     private static int Level => Math.Max(1, OvenBakeGameData.Instance.GetCurrLevel());
 
-    public static void ReturnToHall() => SceneLoad.Instance.OnMoveToScene(OvenBakeGameData.ContentSelect, ScreenEffectType.Fade);
+    /// <summary>At the end or by the skip button: either way the cutscene has been seen, and the new table is what is left.</summary>
+    public static void ReturnToHall()
+    {
+        var data = OvenBakeGameData.Instance;
+        if (data.GetOwedLevelUpShow() == LevelUpShow.Whole)
+            data.SetOwedLevelUpShow(LevelUpShow.NewTable);
+        SceneLoad.Instance.OnMoveToScene(OvenBakeGameData.ContentSelect, ScreenEffectType.Fade);
+    }
 
     public TrackEntry SetAnimation(string animName, bool loop)
     {

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using OvenBake_Scripts.Common;
+
 namespace OvenBake.Tests;
 
 public sealed class KillTests
@@ -12,6 +15,40 @@ public sealed class KillTests
     {
         using var display = new VirtualDisplay();
         Parallel.For(0, Lanes, lane => KillAgainAndAgain(display, new Dice(lane), Kills / Lanes));
+    }
+
+    [WindowFact]
+    public void AGameKilledBetweenALevelsSaveAndItsCutsceneShowsTheWholeLevelUpAtTheNextStart()
+    {
+        const string Opened = "Opened the scene ";
+        using var display = new VirtualDisplay();
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[PreferenceStore.FileName],
+            """{ "ovenbake_Level": 0, "ovenbake_Hallgaugecount": 27, "ovenbake_HallgaugeOwed": 5 }""");
+        string[] options =
+            ["--verbose", "--data-dir", folder.Path, "--scene", OvenBakeGameData.ContentSelect, "--size", "640x360"];
+        int Saved(string key, int absent = 0)
+        {
+            using var saved = JsonDocument.Parse(File.ReadAllBytes(folder[PreferenceStore.FileName]));
+            return saved.RootElement.TryGetProperty(key, out var value) ? value.GetInt32() : absent;
+        }
+
+        using (var game = RealGame.Start(options, ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "none")))
+        {
+            game.WaitUntil(() => Saved("ovenbake_Level") == 1, "the new level on disk");
+            Thread.Sleep(300);
+            game.Kill();
+            Assert.Equal(0, game.Count(Opened + OvenBakeGameData.LevelUp));
+        }
+
+        using (var game = RealGame.Start(options, ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "none")))
+        {
+            game.WaitForLine(Opened + OvenBakeGameData.LevelUp);
+            game.WaitUntil(() => Saved("ovenbake_levelUpOwed", absent: -1) == 0, "the new table's show");
+            Assert.Equal((1, 2, 1), (game.Count(Opened + OvenBakeGameData.LevelUp),
+                game.Count(Opened + OvenBakeGameData.ContentSelect), Saved("deliveryMapFix")));
+            Assert.DoesNotContain(game.Lines, line => line.Contains(" Error "));
+        }
     }
 
     private static void KillAgainAndAgain(VirtualDisplay display, Dice dice, int kills)

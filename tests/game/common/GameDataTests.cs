@@ -61,13 +61,14 @@ public sealed class GameDataTests : IDisposable
         string[] keys =
         [
             "ovenbake_Level", "deliveryMapKind", "Tile_select_ovenBake", "deliveryMapFix", "ovenbake_currDirtyEvent",
-            "ovenbake_coinScore",
+            "ovenbake_coinScore", "ovenbake_levelUpOwed",
         ];
         foreach (var key in keys)
             Preferences.Set(key, stored);
 
-        Assert.Equal((level, level, variant),
-            (Data.GetCurrLevel(), Data.GetCurrDeliveryMap(), Data.GetRewardDecoSelect(ERewardDecoKind.Tile)));
+        Assert.Equal((level, level, variant, level),
+            (Data.GetCurrLevel(), Data.GetCurrDeliveryMap(), Data.GetRewardDecoSelect(ERewardDecoKind.Tile),
+                (int)Data.GetOwedLevelUpShow()));
         Assert.Equal((optional, optional), (Data.GetFixDeliveryMap(), Data.GetCurrDirtyEvent()));
         Assert.Equal(coins, Data.GetCoinScore());
     }

@@ -2,6 +2,7 @@ using OvenBake_Scripts.Common;
 using OvenBake_Scripts.ContentsSelect;
 using Varnik.Module.Core;
 using static OvenBake.Dev.Waiter;
+using static OvenBake_Scripts.ContentsSelect.OvenBakeHallTutorial;
 
 namespace OvenBake.Tests;
 
@@ -12,6 +13,7 @@ namespace OvenBake.Tests;
 public sealed class KeptOnDiskTests : IDisposable
 {
     private const string DirtKey = "ovenbake_dirtyEvent", GaugeKey = "ovenbake_Hallgaugecount", OwedKey = "ovenbake_HallgaugeOwed";
+    private const string LevelKey = "ovenbake_Level", MapKey = "deliveryMapFix";
 
     private readonly TemporaryFolder _folder = new();
     private Player _player;
@@ -111,7 +113,86 @@ public sealed class KeptOnDiskTests : IDisposable
         Assert.InRange(Data.GetSpecialGuestCount(), 1, 5);
     }
 
+    [Theory]
+    [InlineData("hall", 1)]
+    [InlineData("cutscene", 1)]
+    [InlineData("slide", 0)]
+    public void A_level_up_cut_short_by_a_kill_is_shown_at_the_next_hall_start_and_only_then(string killedIn, int cutscenes)
+    {
+        foreach (var key in CustomerKeys.Concat([tycoonTutorial, deliveryTutorial_End, decoTutorial]))
+            Data.SaveTutorial(key);
+        Data.SaveAddHallGaugeCount(27);
+        Data.SaveAddOwedHallGaugeCount(5);
+        OpenFromHome();
+
+        // The owed points fill the gauge at once, and the level that they bring is on disk well before its cutscene.
+        _player.WaitUntil(() => At(_disk.Frames[^1], LevelKey) == 1);
+        if (killedIn == "hall")
+        {
+            _player.Wait(0.3f);
+            Assert.Equal(OvenBakeGameData.ContentSelect, Scenes.Current);
+        }
+        else
+        {
+            _player.WaitForScene(OvenBakeGameData.LevelUp);
+            _player.Wait(2);
+        }
+        if (killedIn == "slide")
+        {
+            _player.WaitForScene(OvenBakeGameData.ContentSelect);
+            _player.WaitUntil(() => IsInHall && Hall.hallTableList[2].Owner.LocalScale == Vec2.Zero);
+            _player.Wait(0.5f);
+        }
+        Kill();
+
+        // What was left unseen comes whole, as in a play that nothing broke; and a show that was seen never comes again.
+        Assert.Equal((cutscenes, 1), PlayFromHome());
+        Assert.Equal((1, 32, 0, 1), (At(_disk.Read(), LevelKey), At(_disk.Read(), GaugeKey), At(_disk.Read(), OwedKey),
+            At(_disk.Read(), MapKey)));
+        Kill();
+        Assert.Equal((0, 0), PlayFromHome());
+        Assert.Equal((1, 32, 1), (Data.GetCurrLevel(), Data.GetHallGaugeCount(), Data.GetFixDeliveryMap()));
+    }
+
     private static int At(IReadOnlyDictionary<string, double> disk, string key) => (int)disk.GetValueOrDefault(key);
+
+    /// <summary>Home, play by pointer, and the intro to its end, on the way to the hall.</summary>
+    private void OpenFromHome()
+    {
+        _player.Open(OvenBakeGameData.Home);
+        ShellTours.PlayToEnd(_player);
+        IntroTour.PlayToEnd(_player);
+    }
+
+    /// <summary>
+    /// From Home whatever comes until the hall serves at level 1, and a moment more: how many cutscenes came on the way, and
+    /// how often the hall's new table popped up in its show.
+    /// </summary>
+    private (int Cutscenes, int Slides) PlayFromHome()
+    {
+        var (cutscenes, slides, wasInCutscene, isTableHidden) = (0, 0, false, false);
+        var step = _player.StepFrame;
+        _player.StepFrame = seconds =>
+        {
+            step(seconds);
+            var isInCutscene = Scenes.Current == OvenBakeGameData.LevelUp;
+            cutscenes += isInCutscene && !wasInCutscene ? 1 : 0;
+            wasInCutscene = isInCutscene;
+            if (!OvenBakeHallScene.Exist || Hall.hallTableList[2].Owner is not { IsActive: true } table)
+            {
+                isTableHidden = false;
+                return;
+            }
+            slides += isTableHidden && table.LocalScale.X > 0 ? 1 : 0;
+            isTableHidden = table.LocalScale == Vec2.Zero;
+        };
+        OpenFromHome();
+        _player.WaitUntil(() => IsInHall && Hall.Level == 1 && Customers.Count > 0 && !Hall.setUI.blockInput.IsActive,
+            withinSeconds: 60);
+        _player.Wait(2);
+        _player.StepFrame = step;
+        return (cutscenes, slides);
+    }
 
     private Player Start()
     {

@@ -17,6 +17,7 @@ public static class Tours
         HallTours.FirstVisit,
         .. CleaningTours.All,
         HallTours.LevelUps,
+        HallTours.OwedLevelUp,
         HallTours.Views,
         HallTours.Menu,
         HallTours.Invitation,

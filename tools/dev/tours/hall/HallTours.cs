@@ -12,6 +12,8 @@ public static class HallTours
 
     public static Tour LevelUps { get; } = new("hall-level-ups", PlayLevelUps);
 
+    public static Tour OwedLevelUp { get; } = new("hall-owed-level-up", PlayOwedLevelUp);
+
     public static Tour Views { get; } = new("hall-views", PlayViews);
 
     public static Tour Menu { get; } = new("hall-menu", PlayMenu);
@@ -80,6 +82,29 @@ public static class HallTours
             player.Moment($"{level}-kitchen");
             waiter.ServeUntil(() => table.chairArr.Any(chair => chair.Occupant is not null));
         }
+    }
+
+    // The game ends between a level's save and its cutscene; the next hall start brings the whole show.
+    private static void PlayOwedLevelUp(Player player)
+    {
+        Data.SaveAddHallGaugeCount(27);
+        Data.SaveAddOwedHallGaugeCount(5);
+        Open(player);
+        player.WaitUntil(() => Data.GetCurrLevel() == 1);
+        player.Moment("filled");
+        player.Restart();
+
+        player.Open(OvenBakeGameData.ContentSelect);
+        player.WaitUntil(() => IsInHall);
+        After(player, 1.2f, "owed");
+        player.WaitForScene(OvenBakeGameData.LevelUp);
+        LevelUpTour.PlayToEnd(player);
+        player.WaitForScene(OvenBakeGameData.ContentSelect);
+        var table = Hall.hallTableList[2];
+        player.WaitUntil(() => table.Owner.LocalScale.X > 0);
+        After(player, 0.9f, "new-table");
+        new Waiter(player).Arrive();
+        player.Moment("serving");
     }
 
     // Each level's room, at both ends of the camera's range.
