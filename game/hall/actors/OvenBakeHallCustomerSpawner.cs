@@ -151,13 +151,22 @@ public sealed class OvenBakeHallCustomerSpawner : Component
         _specialGuests.RemoveAll(earlier => earlier.IsDestroyed);
         _specialGuests.Add(guest);
         guest.InitSpecialGuest(Hall.FindRandomTargetChair(), specialGuestMoveLine, immediatelyOut);
-        if (!immediatelyOut)
-            guest.onOffered = UseUpTheVisit;
+        if (immediatelyOut)
+            return;
+        guest.onOffered = UseUpTheVisit;
+        guest.onPutOff = OweTheVisit;
     }
 
     private void UseUpTheVisit()
     {
         _guestOnHisWay = false;
         Data.SaveSpecialGuestCount(_spawnCount);
+    }
+
+    // He comes with the first customer of the next hall start.
+    private void OweTheVisit()
+    {
+        _guestOnHisWay = true;
+        Data.SaveSpecialGuestCount(CustomersPerGuest);
     }
 }

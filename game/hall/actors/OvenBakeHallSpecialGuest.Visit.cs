@@ -17,8 +17,11 @@ public sealed partial class OvenBakeHallSpecialGuest
     /// <summary>Called once, when his bubble can first be tapped: from then on his visit is had, tapped or not.</summary>
     public Action? onOffered;
 
+    /// <summary>Called once, when a level-up takes the hall from him after he offered his game: his visit is owed again.</summary>
+    public Action? onPutOff;
+
     private StepSequence? _orderCor, _waitCor;
-    private bool _pressBubble;
+    private bool _pressBubble, _asking, _offered, _putOff;
     private Tween? _bubbleScaleTween;
 
     private Steps CPlayOrderEvent(OvenBakeHallChair chair)
@@ -74,8 +77,25 @@ public sealed partial class OvenBakeHallSpecialGuest
         yield return pelkoSkelAnim.FadeTo(toAlpha, StepSeconds);
     }
 
+    // Once a level-up holds the hall, neither his bubble nor a tap already made can lead to his game.
+    private static bool IsHeld => Hall.sceneLoader.isHeld;
+
+    /// <summary>He stops asking, and a visit that he offered is owed again: the child could not answer it.</summary>
+    private void WatchTheHold()
+    {
+        if (!IsHeld || _putOff || !(_asking || _pressBubble))
+            return;
+        _putOff = true;
+        onOffered = null;
+        if (_asking)
+            SetGameBubble(false, StepSeconds);
+        if (_offered)
+            onPutOff?.Invoke();
+    }
+
     private void SetGameBubble(bool scale, float duration)
     {
+        _asking = scale;
         gameBubbleInput.Enabled = false;
         _bubbleScaleTween?.Kill();
         _bubbleScaleTween = gameBubble.Pop(scale, duration, _defaultBubbleScale).OnComplete(() =>
@@ -84,6 +104,7 @@ public sealed partial class OvenBakeHallSpecialGuest
             if (!scale)
                 return;
             AnalyticsManager.Instance.LogEvent(EventType.contents_show, "specialguest_order");
+            _offered = true;
             onOffered?.Invoke();
             onOffered = null;
         });
@@ -93,9 +114,9 @@ public sealed partial class OvenBakeHallSpecialGuest
 
     private void OnReleaseBubble(UserInput input)
     {
-        if (_pressBubble)
+        if (_pressBubble || IsHeld)
             return;
-        _pressBubble = true;
+        (_pressBubble, _asking) = (true, false);
         bubbleParticle.Make(bubbleParticlePoint);
         Hall.setUI.SetBlockInput(true);
         gameBubble.LocalScale = _defaultBubbleScale;

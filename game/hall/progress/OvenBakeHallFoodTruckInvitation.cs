@@ -59,6 +59,8 @@ public sealed class OvenBakeHallFoodTruckInvitation : Component
 
     private void OnReleasePlay(UserInput input)
     {
+        // A released press is an answer given, as a guest's tapped bubble is: no other way out may take its place.
+        Hall.setUI.SetBlockInput(true);
         OvenBakeGameData.Instance.SaveFoodTruckEventCountToZero();
         Sounds.Play("con_letter");
         SetInputs(false);

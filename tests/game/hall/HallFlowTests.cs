@@ -103,6 +103,66 @@ public sealed class HallFlowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "")] // The gauge fills in the frame his bubble begins to pop.
+    [InlineData(0, "after")]
+    [InlineData(1, "after")] // It fills a second after he has asked.
+    [InlineData(1, "before")] // It fills as his game is about to open.
+    public void A_guest_whom_a_level_up_takes_away_comes_again_after_it(float askedFor, string tap)
+    {
+        Data.SaveSpecialGuestCount(6);
+        Data.SaveAddHallGaugeCount(29);
+        var waiter = HallTours.Open(_player);
+        _player.WaitUntil(() => Scenes.FindAll<OvenBakeHallSpecialGuest>().Any(), withinSeconds: 10);
+        var guest = _player.Find<OvenBakeHallSpecialGuest>();
+        _player.WaitUntil(() => Hall.hallChairList.Any(chair => chair.Occupant == guest), withinSeconds: 10);
+        waiter.LookAt(guest.Owner.X);
+        _player.WaitUntil(() => guest.gameBubble.LocalScale != Vec2.Zero, withinSeconds: 10);
+        if (askedFor > 0)
+        {
+            _player.WaitUntil(() => AskingGuest == guest);
+            _player.Wait(askedFor);
+        }
+        if (tap == "before")
+            _player.Tap(guest.gameBubble);
+        Hall.FillGauge(1);
+        if (tap == "after")
+        {
+            _player.Wait(0.6f);
+            _player.Tap(guest.gameBubble);
+        }
+
+        _player.WaitForScene(OvenBakeGameData.LevelUp);
+        Assert.Equal((1, 6), (Data.GetCurrLevel(), Data.GetSpecialGuestCount()));
+        _player.WaitForScene(OvenBakeGameData.ContentSelect);
+        _player.WaitUntil(() => AskingGuest is not null, withinSeconds: 30);
+    }
+
+    // Frames from the release of Play to the back key; below 0 the key goes down while Play is held, which lets go of it.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void The_back_key_cannot_take_back_an_accepted_invitation(int backAfter)
+    {
+        Data.AddFoodTruckEventCount();
+        HallTours.Open(_player, level: 1);
+        var play = Hall._foodTruckInvitation.playInput;
+        _player.WaitUntil(() => play.IsLive);
+        _player.Press(play);
+        _player.Step(2);
+        if (backAfter >= 0)
+        {
+            _player.Release();
+            _player.Step(backAfter);
+        }
+        _player.PressBack();
+        _player.Release();
+
+        _player.WaitUntil(() => Scenes.Current is OvenBakeGameData.FoodTruck or OvenBakeGameData.Home, withinSeconds: 10);
+        Assert.Equal((OvenBakeGameData.FoodTruck, 0), (Scenes.Current, Data.GetFoodTruckEventCount()));
+    }
+
+    [Theory]
     [InlineData(0, 0.5f)]
     [InlineData(0, 7.1f)]
     [InlineData(2, -9.2f)]
