@@ -16,7 +16,7 @@ public static class RefusalWindow
         Runtime.State<HostServices>().Language = language;
         Scenes.Register(nameof(RefusalWindow), scene => EntryLayouts.Refusal(scene, textKey));
         Scenes.Load(nameof(RefusalWindow));
-        // While it waits, a still picture, drawn again only now and then, spares the computer a game's pace.
+        // One that waits is soon a still picture, drawn again only now and then, which spares the computer a game's pace.
         if (closesByItself)
             Tweens.Sequence().AppendPause(Seconds).OnComplete(App.Quit);
         else
