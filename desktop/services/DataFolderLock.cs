@@ -22,6 +22,9 @@ public static class DataFolderLock
             throw new StartupException($"Oven Bake is already running on the data folder {folder.Location}")
             {
                 TextKey = "already_running",
+
+                // The game's own window is there to be seen.
+                ClosesByItself = true,
             };
         }
         catch (Exception exception) when (Disk.Refused(exception))

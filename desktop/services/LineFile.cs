@@ -10,6 +10,7 @@ public sealed class LineFile(DataFolder folder, string name, int limit = 1 << 20
 {
     private FileStream? _stream;
     private bool _appending, _refused;
+    private string? _setAside;
 
     public void Append(string line)
     {
@@ -38,6 +39,11 @@ public sealed class LineFile(DataFolder folder, string name, int limit = 1 << 20
         {
             _appending = false;
         }
+        if (_setAside is { } setAside)
+        {
+            _setAside = null;
+            Log.Warning(setAside);
+        }
     }
 
     public void Dispose()
@@ -46,15 +52,30 @@ public sealed class LineFile(DataFolder folder, string name, int limit = 1 << 20
         _stream = null;
     }
 
+    /// <summary>Opens the file at its end. A folder in its place, which no line would ever get past, is set aside first.</summary>
+    private FileStream Open()
+    {
+        try
+        {
+            return OpenAtEnd();
+        }
+        catch (UnauthorizedAccessException) when (folder.MakeWay(name) is { } setAside)
+        {
+            _setAside = setAside;
+            return OpenAtEnd();
+        }
+    }
+
     // Unbuffered, so the last lines before a crash are there to be read.
-    private FileStream Open() => new(folder.PathOf(name), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    private FileStream OpenAtEnd() =>
+        new(folder.PathOf(name), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
 
     private string? DropOlderHalf()
     {
         Dispose();
         var all = folder.ReadBytes(name) ?? [];
         var newer = all.AsSpan(Math.Max(0, all.Length - limit / 2));
-        if (folder.TryWrite(name, newer[(newer.IndexOf((byte)'\n') + 1)..], waitForDevice: false) is { } refusal)
+        if (folder.TryWrite(name, newer[(newer.IndexOf((byte)'\n') + 1)..], waitForDevice: false, out _setAside) is { } refusal)
             return refusal;
         _stream = Open();
         return null;

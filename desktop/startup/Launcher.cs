@@ -20,7 +20,7 @@ public static class Launcher
         {
             Console.Error.WriteLine(exception.Message);
             if (exception.TextKey is { } key && (launch?.Game.Language ?? exception.Language) is { } language)
-                RefusalWindow.Show(key, language);
+                RefusalWindow.Show(key, language, exception.ClosesByItself);
             return CouldNotStart;
         }
     }

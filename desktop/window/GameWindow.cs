@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowInput? _input;
     private readonly AudioDevice? _audio;
     private readonly FramePacer _pacer = new();
+    private readonly bool _closesOnClickOrKey;
 
     public GameWindow(WindowOptions options)
     {
@@ -50,6 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
         WindowIcon.Set(_window);
         _input = options.TakesInput ? new WindowInput(_window) : null;
         _audio = options.PlaysSound ? new AudioDevice() : null;
+        _closesOnClickOrKey = options.ClosesOnClickOrKey;
         _surface.FollowWindowSize();
     }
 
@@ -84,7 +86,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
-            if (happened.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            if (happened.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED
+                || (_closesOnClickOrKey && IsClickOrKey(happened)))
                 App.Quit();
             else
                 _input?.Handle(happened);
@@ -119,6 +122,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
+
+    // The release, since the press began the click in this window; a key held since before the window came is no answer.
+    private static bool IsClickOrKey(in SDL_Event happened) =>
+        happened.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+        || (happened.Type is SDL_EventType.SDL_EVENT_KEY_DOWN && !happened.key.repeat);
 
     private static SDL_Window* Create(WindowOptions options)
     {

@@ -14,4 +14,7 @@ public sealed record WindowOptions
     public bool TakesInput { get; init; } = true;
 
     public bool PlaysSound { get; init; } = true;
+
+    /// <summary>For a window that only says something: a click or a key closes it, as its close button does.</summary>
+    public bool ClosesOnClickOrKey { get; init; }
 }

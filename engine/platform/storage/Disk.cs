@@ -16,7 +16,18 @@ public class Disk
             RandomAccess.FlushToDisk(file);
     }
 
-    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <summary>Moves a file, over any file of the new name; or a folder, which is only ever set aside to a free name.</summary>
+    public virtual void Move(string from, string to)
+    {
+        try
+        {
+            File.Move(from, to, overwrite: true);
+        }
+        catch (FileNotFoundException) when (Directory.Exists(from))
+        {
+            Directory.Move(from, to);
+        }
+    }
 
     /// <summary>
     /// Puts a new file in the place of an old one. Renaming over a file makes the system free the old file's blocks and

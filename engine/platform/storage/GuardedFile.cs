@@ -10,7 +10,7 @@ internal sealed class GuardedFile(DataFolder folder, string name, Action<SaveTro
     private readonly string _copyName = name + ".good";
     private Task _copying = Task.CompletedTask;
     private byte[]? _uncopied;
-    private string? _copyRefusal;
+    private string? _copyRefusal, _copySetAside;
     private bool _damagedInPlace;
     private bool _failing;
 
@@ -19,7 +19,7 @@ internal sealed class GuardedFile(DataFolder folder, string name, Action<SaveTro
     {
         if (folder.ReadBytes(name) is { } bytes && parse(bytes) is { } contents)
             return contents;
-        var damaged = folder.Exists(name);
+        var damaged = folder.Holds(name);
         _damagedInPlace = damaged && !folder.SetAside(name);
 
         if (folder.ReadBytes(_copyName) is { } copy && parse(copy) is { } copied)
@@ -28,7 +28,7 @@ internal sealed class GuardedFile(DataFolder folder, string name, Action<SaveTro
                 Report(SaveTrouble.Restored, $"The progress was restored from {_copyName}");
             return copied;
         }
-        if (folder.Exists(_copyName))
+        if (folder.Holds(_copyName))
         {
             folder.SetAside(_copyName);
             damaged = true;
@@ -42,9 +42,16 @@ internal sealed class GuardedFile(DataFolder folder, string name, Action<SaveTro
     {
         // A full disk is worth one line, not one for every coin.
         _damagedInPlace = _damagedInPlace && !folder.SetAside(name, quietly: true);
+        string? setAside = null;
         var refusal = _damagedInPlace
             ? $"Could not write {name}: the damaged file is in the way"
-            : folder.TryWrite(name, contents, waitForDevice: false, duringPlay: true);
+            : folder.TryWrite(name, contents, waitForDevice: false, out setAside, duringPlay: true);
+
+        // A folder in the way is no full disk: once it is set aside the save is tried again, and nothing saved is lost.
+        if (setAside != null)
+            Report(SaveTrouble.Restored, setAside);
+        if (Interlocked.Exchange(ref _copySetAside, null) is { } copySetAside)
+            Log.Warning(copySetAside);
         if (refusal != null && !_failing)
             Report(SaveTrouble.CannotSave, refusal);
         _failing = refusal != null;
@@ -61,6 +68,8 @@ internal sealed class GuardedFile(DataFolder folder, string name, Action<SaveTro
     public void Settle()
     {
         _copying.Wait();
+        if (_copySetAside != null)
+            Log.Warning(_copySetAside);
         if (_copyRefusal != null)
             Log.Warning(_copyRefusal);
     }
@@ -71,6 +80,11 @@ internal sealed class GuardedFile(DataFolder folder, string name, Action<SaveTro
         onTrouble?.Invoke(trouble);
     }
 
-    private void Copy() =>
-        _copyRefusal = folder.TryWrite(_copyName, Interlocked.Exchange(ref _uncopied, null), waitForDevice: true);
+    // On the worker, which cannot log: what it set aside is logged at the next save.
+    private void Copy()
+    {
+        _copyRefusal = folder.TryWrite(_copyName, Interlocked.Exchange(ref _uncopied, null), waitForDevice: true, out var setAside);
+        if (setAside != null)
+            _copySetAside = setAside;
+    }
 }

@@ -56,6 +56,42 @@ public sealed class DamagedDataTests : IDisposable
         Assert.Equal(1, game.Count($"Could not write {LogFile.FileName}"));
     }
 
+    [WindowTheory]
+    [InlineData(PreferenceStore.FileName + ".tmp", "", "The saved game was damaged. Its backup has been restored.")]
+    [InlineData(PreferenceStore.FileName, ".good", "The saved game was damaged. Its backup has been restored.")]
+    [InlineData(PreferenceStore.FileName, null, "The saved game is damaged, so a new game begins.")]
+    public void AFolderWhereTheSaveGoesIsSetAsideAndToldAndTheGameSavesOn(string place, string? balanceIn, string told)
+    {
+        if (balanceIn is not null)
+            File.WriteAllText(_folder[PreferenceStore.FileName + balanceIn], $$"""{"{{Coins}}": 7}""");
+        Directory.CreateDirectory(_folder[place]);
+        File.WriteAllText(_folder[Path.Combine(place, "kept.txt")], "");
+
+        int saved;
+        using (var game = Payday())
+        {
+            Assert.EndsWith($"{PaydayScene.Found}{(balanceIn is null ? 0 : 7)}.", game.WaitForLine(PaydayScene.Found));
+            game.WaitForLine($"show toast: {told}");
+            game.AskToEnd();
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Equal(1, game.Count("show toast:"));
+            Assert.DoesNotContain(game.Lines, line => line.Contains(" Error "));
+            saved = Balance(game.Lines.Last(line => line.Contains(PaydayScene.Saved)));
+        }
+        Assert.True(File.Exists(_folder[Path.Combine(place + ".damaged-1", "kept.txt")]));
+
+        // Nothing is in the way any more, and nothing more is said.
+        using var again = Payday();
+        Assert.EndsWith($"{PaydayScene.Found}{saved}.", again.WaitForLine(PaydayScene.Found));
+        again.WaitForLine(PaydayScene.Saved);
+        again.AskToEnd();
+        Assert.Equal(0, again.WaitForExit());
+        Assert.Equal(0, again.Count("show toast:"));
+        Assert.True(Saved.GetInt(Coins) > saved);
+    }
+
+    private static int Balance(string line) => int.Parse(line[(line.LastIndexOf(' ') + 1)..^1]);
+
     private PreferenceStore Saved => new(new DataFolder(_folder.Path));
 
     /// <summary>Plays until some coins are saved and ends the game, which must have started from the balance found.</summary>

@@ -1,3 +1,4 @@
+using OvenBake.Desktop;
 using OvenBake_Scripts.Common;
 
 namespace OvenBake.Tests;
@@ -47,16 +48,31 @@ public sealed class DamagedInstallTests
     }
 
     [WindowTheory]
-    [InlineData("empty")]
-    [InlineData("cut")]
-    [InlineData("noise")]
-    public void ADamagedSettingsFileBesideTheProgramIsToldInAWindow(string damage)
+    [InlineData("empty", "click")]
+    [InlineData("cut", "key")]
+    [InlineData("noise", "close button")]
+    public void ADamagedSettingsFileBesideTheProgramIsToldInAWindowThatStaysUntilClosed(string damage, string closing)
     {
         using var copy = new InstalledCopy();
         Damage(Path.Combine(Path.GetDirectoryName(copy.Program)!, "settings.json"), damage);
 
-        // The window comes, or this waits in vain.
+        // The window comes, or this waits in vain; and it is still there long after a glance away.
         using var game = new RealGame(["--size", "640x360", "--language", "korean"], copy: copy);
+        Thread.Sleep(TimeSpan.FromSeconds(10));
+        Assert.Equal(GameWindow.Title, game.Xdotool("getwindowname WINDOW"));
+
+        switch (closing)
+        {
+            case "click":
+                game.Click(320, 180);
+                break;
+            case "key":
+                game.Xdotool("key space");
+                break;
+            default:
+                game.Close();
+                break;
+        }
         Assert.Equal(1, game.Process.WaitForExit());
         Assert.Contains("install the game again", Assert.Single(game.Process.Lines));
     }

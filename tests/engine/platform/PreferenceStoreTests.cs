@@ -139,6 +139,32 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("{ \"coins\": 900", File.ReadAllText(MainFile));
     }
 
+    [Theory]
+    [InlineData(".tmp", 1)]
+    [InlineData(".good", 0)]
+    [InlineData(".good.tmp", 0)]
+    public void AFolderWhereASaveOrItsCopyIsWrittenIsSetAsideAndTheSavesGoOn(string place, int timesTold)
+    {
+        SaveCoins(1);
+        File.Delete(MainFile + place);
+        Directory.CreateDirectory(MainFile + place);
+        var told = new List<SaveTrouble>();
+        using (var store = new PreferenceStore(new DataFolder(_folder.Path), told.Add))
+        {
+            for (var coins = 2; coins <= 4; coins++)
+            {
+                store.Set("coins", coins);
+                store.Save();
+            }
+        }
+
+        Assert.Equal(Enumerable.Repeat(SaveTrouble.Restored, timesTold), told);
+        Assert.True(Directory.Exists(MainFile + place + ".damaged-1"));
+        Assert.Equal(4, Open().GetInt("coins"));
+        File.Delete(MainFile);
+        Assert.Equal(4, Open().GetInt("coins"));
+    }
+
     private PreferenceStore Open(Disk? disk = null) => new(new DataFolder(_folder.Path, disk));
 
     private void SaveCoins(int coins, Disk? disk = null)

@@ -23,8 +23,9 @@ public sealed class TroubleNoticeTests : IDisposable
     {
         File.WriteAllText(_folder[PreferenceStore.FileName], file);
         File.WriteAllText(_folder[PreferenceStore.FileName + ".good"], copy);
+        // Every save is written there first, and fails as on a full disk.
         if (refusesWrites)
-            Directory.CreateDirectory(_folder[PreferenceStore.FileName + ".tmp"]);
+            File.CreateSymbolicLink(_folder[PreferenceStore.FileName + ".tmp"], "/dev/full");
         using var player = new Player(new() { DataDir = _folder.Path });
 
         AssertTells(player, keys.Split(' ', StringSplitOptions.RemoveEmptyEntries));
