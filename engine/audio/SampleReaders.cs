@@ -44,13 +44,13 @@ internal sealed class StreamedSamples(string file) : ISampleReader
     {
         var (next, last) = (_nextPass?.Result ?? new Pass(file), _pass);
         (_pass, _nextPass, _read) = (next, null, 0);
-        // Closing the file is file work too.
+        // Closing a file is file work too.
         Task.Run(last.Dispose);
     }
 
     public void Dispose()
     {
-        _pass.Dispose();
+        Task.Run(_pass.Dispose);
         _nextPass?.ContinueWith(static opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
