@@ -64,6 +64,7 @@ internal sealed class StreamedSamples(string file) : ISampleReader
 
         private readonly VorbisReader _vorbis;
         private readonly float[] _ahead;
+        private readonly int _aheadCount;
         private int _next;
 
         public Pass(string file)
@@ -71,7 +72,7 @@ internal sealed class StreamedSamples(string file) : ISampleReader
             _vorbis = new VorbisReader(file);
             Samples = _vorbis.TotalSamples * Channels;
             _ahead = new float[Math.Min(AheadFrames * Channels, Samples)];
-            _ahead = _ahead[.._vorbis.ReadSamples(_ahead)];
+            _aheadCount = _vorbis.ReadSamples(_ahead);
         }
 
         public int Rate => _vorbis.SampleRate;
@@ -82,9 +83,9 @@ internal sealed class StreamedSamples(string file) : ISampleReader
 
         public int Read(Span<float> samples)
         {
-            if (_next == _ahead.Length)
+            if (_next == _aheadCount)
                 return _vorbis.ReadSamples(samples);
-            var count = Math.Min(samples.Length, _ahead.Length - _next);
+            var count = Math.Min(samples.Length, _aheadCount - _next);
             _ahead.AsSpan(_next, count).CopyTo(samples);
             _next += count;
             return count;
