@@ -82,6 +82,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Hands the game what has happened to the window. False once the game is to end.</summary>
     public bool PumpEvents()
     {
+        _audio?.Follow();
         _input?.FollowTypingArea();
         SDL_Event happened;
         while (SDL_PollEvent(&happened))

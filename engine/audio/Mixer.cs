@@ -70,6 +70,15 @@ public sealed class Mixer
         Master(frames);
     }
 
+    /// <summary>Lets go of every sound, once the device pulls from another game's mixer, or from none.</summary>
+    public void Close()
+    {
+        while (_arrivals.TryDequeue(out var playback))
+            _playing.Add(playback);
+        _playing.ForEach(static playback => playback.Close());
+        _playing.Clear();
+    }
+
     internal void Add(Playback playback) => _arrivals.Enqueue(playback);
 
     private static bool TryMix(Playback playback, Span<Vector2> frames)

@@ -55,10 +55,13 @@ internal sealed class Playback(AudioClip clip)
         return true;
     }
 
+    /// <summary>Lets the clip's reader go, also one that is still being opened.</summary>
     public void Close()
     {
         if (_opening.IsCompletedSuccessfully)
             _opening.Result.Dispose();
+        else if (!_opening.IsCompleted)
+            _opening.ContinueWith(static opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     private bool Advance(ISampleReader reader, float[] chunk)

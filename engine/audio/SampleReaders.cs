@@ -24,34 +24,74 @@ internal sealed class StreamedSamples(string file) : ISampleReader
     /// <summary>How long before a pass ends the next one is opened, which takes milliseconds.</summary>
     private const int OpenAheadFrames = 2 * 44100;
 
-    private VorbisReader _vorbis = new(file);
-    private Task<VorbisReader>? _nextPass;
+    private Pass _pass = new(file);
+    private Task<Pass>? _nextPass;
     private long _read;
 
-    public int Rate => _vorbis.SampleRate;
-    public int Channels => _vorbis.Channels;
-    private long TotalSamples => _vorbis.TotalSamples * Channels;
+    public int Rate => _pass.Rate;
+    public int Channels => _pass.Channels;
 
     public int Read(Span<float> samples)
     {
-        var count = _vorbis.ReadSamples(samples[..(int)Math.Min(samples.Length, TotalSamples - _read)]);
+        var count = _pass.Read(samples[..(int)Math.Min(samples.Length, _pass.Samples - _read)]);
         _read += count;
-        if (_nextPass is null && TotalSamples - _read < OpenAheadFrames * Channels)
-            _nextPass = Task.Run(() => new VorbisReader(file));
+        if (_nextPass is null && _pass.Samples - _read < OpenAheadFrames * Channels)
+            _nextPass = Task.Run(() => new Pass(file));
         return count;
     }
 
     public void Rewind()
     {
-        var next = _nextPass?.Result ?? new VorbisReader(file);
-        _vorbis.Dispose();
-        (_vorbis, _nextPass, _read) = (next, null, 0);
+        var (next, last) = (_nextPass?.Result ?? new Pass(file), _pass);
+        (_pass, _nextPass, _read) = (next, null, 0);
+        // Closing a file is file work too.
+        Task.Run(last.Dispose);
     }
 
     public void Dispose()
     {
-        _vorbis.Dispose();
+        Task.Run(_pass.Dispose);
         _nextPass?.ContinueWith(static opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
+    /// <summary>
+    /// One pass on a fresh decoder. The file work is all done where it is opened, never on the device's thread: the decoder
+    /// counts the file's samples by reading every page, and its first samples take reading and setting up of their own.
+    /// </summary>
+    private sealed class Pass : IDisposable
+    {
+        private const int AheadFrames = 4096;
+
+        private readonly VorbisReader _vorbis;
+        private readonly float[] _ahead;
+        private readonly int _aheadCount;
+        private int _next;
+
+        public Pass(string file)
+        {
+            _vorbis = new VorbisReader(file);
+            Samples = _vorbis.TotalSamples * Channels;
+            _ahead = new float[Math.Min(AheadFrames * Channels, Samples)];
+            _aheadCount = _vorbis.ReadSamples(_ahead);
+        }
+
+        public int Rate => _vorbis.SampleRate;
+        public int Channels => _vorbis.Channels;
+
+        /// <summary>As many as the file states.</summary>
+        public long Samples { get; }
+
+        public int Read(Span<float> samples)
+        {
+            if (_next == _aheadCount)
+                return _vorbis.ReadSamples(samples);
+            var count = Math.Min(samples.Length, _aheadCount - _next);
+            _ahead.AsSpan(_next, count).CopyTo(samples);
+            _next += count;
+            return count;
+        }
+
+        public void Dispose() => _vorbis.Dispose();
     }
 }
 

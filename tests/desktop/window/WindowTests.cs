@@ -102,6 +102,29 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void AfterARestartTheWindowPlaysTheNewGameAndNothingOfTheOld()
+    {
+        using var folder = new TemporaryFolder();
+        using var display = new VirtualDisplay();
+        using var game = RealGame.Start([RestartInWindow.Command],
+            ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", folder["heard.raw"]));
+        Assert.True(game.WaitForExit() == 0, string.Join('\n', game.Lines));
+
+        // The loudest sample of every 50 ms: the old game's music, the silence of the new game, then its coin.
+        const int Window = 44100 / 20 * 2;
+        var loudest = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(folder["heard.raw"])).ToArray()
+            .Chunk(Window).Select(window => window.Max(Math.Abs)).ToList();
+        var music = loudest.FindIndex(level => level > 0.02f);
+        // Half of its silence is enough to tell: the music is never that quiet for so long.
+        var silent = (int)(RestartInWindow.SilentSeconds * 20 / 2);
+        var silence = Enumerable.Range(music + 1, Math.Max(0, loudest.Count - music - silent))
+            .FirstOrDefault(at => loudest.Skip(at).Take(silent).All(level => level < 1e-4f), -1);
+        var profile = string.Join(' ', loudest.Select(level => $"{level:0.000}"));
+        Assert.True(music >= 0 && silence > music, $"The old game's music was not silenced by the restart: {profile}");
+        Assert.True(loudest.Skip(silence + silent).Any(level => level > 0.02f), $"The new game was not heard: {profile}");
+    }
+
+    [WindowFact]
     public void WithoutADisplayItSaysSoInOneLine()
     {
         using var folder = new TemporaryFolder();

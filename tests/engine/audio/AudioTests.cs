@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using NVorbis;
 using OvenBake.Dev.Studio;
 
 namespace OvenBake.Tests;
@@ -101,6 +103,65 @@ public sealed class AudioTests : IDisposable
         source.Owner.Destroy();
         Listen(0.1f);
         Assert.Equal(0, Listen(0.2f).Max());
+    }
+
+    [Fact]
+    public void A_tune_starts_and_loops_at_about_the_cost_of_a_usual_pull()
+    {
+        // As the device pulls: 1024 frames at a time, 23 ms of sound, which the opening of a pass is not to hold up.
+        const int PullFrames = 1024, Seams = 2;
+        using var stated = new VorbisReader(AssetFolder.PathOf("resources/Sound/Bgm/home-bgm_home.ogg"));
+        var passFrames = (int)stated.TotalSamples;
+
+        // The first stream of the process, and its first seam, have their code compiled, once: not what is measured here.
+        var source = Source(AudioClip.FromResources("Sound/Effect/hall-con_level_up_01")!);
+        source.Loop = true;
+        source.Play();
+        AwaitSound();
+        Listen(source.Clip!.Length + 0.2f);
+
+        // A busy machine may hold up any one pull now and then; work on the device's thread holds up every hearing.
+        var (worst, usual, costs) = Hear();
+        if (worst > Math.Max(5 * usual, 2))
+            (worst, usual, costs) = Hear();
+        Assert.True(worst < Math.Max(5 * usual, 2),
+            $"The start and the seams take up to {worst:0.00} ms in one pull, a usual one {usual:0.00} ms ({costs}).");
+
+        (double Worst, double Usual, string Costs) Hear()
+        {
+            source.Stop();
+            Listen(0.1f);
+            Assert.Equal(0, Listen(0.1f).Max());
+            (source.Clip, source.Loop) = (Tune, true);
+            source.Play();
+
+            var (pull, costs, started, waited) = (new float[PullFrames * Mixer.Channels], new List<double>(), -1, Stopwatch.StartNew());
+            for (var heard = 0; started < 0 || heard < started + Seams * passFrames + PullFrames; heard += PullFrames)
+            {
+                _game.Step((float)PullFrames / Mixer.SampleRate);
+                // Each next pass is opened 2 s before its seam, which the device gives it in real time; so does this test.
+                if (started >= 0 && passFrames - (heard - started) % passFrames < 2.5f * Mixer.SampleRate)
+                    Thread.Sleep(2);
+                var before = Stopwatch.GetTimestamp();
+                _mixer.Mix(pull);
+                var cost = Stopwatch.GetElapsedTime(before).TotalMilliseconds;
+                if (started < 0 && Array.FindIndex(pull, sample => sample != 0) is >= 0 and var first)
+                {
+                    // Heard from its first frames, so this is the pull that began it.
+                    Assert.InRange(first, 0, 2 * Mixer.Channels);
+                    started = heard;
+                }
+                if (started >= 0)
+                    costs.Add(cost);
+                Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "The tune was never heard.");
+            }
+
+            // The pull that starts the tune, and those that hold a seam or the frames either side of it.
+            var marked = Enumerable.Range(1, Seams)
+                .SelectMany(seam => (int[])[(seam * passFrames - 2) / PullFrames, (seam * passFrames + 2) / PullFrames])
+                .Prepend(0).Distinct().Select(at => costs[at]).ToList();
+            return (marked.Max(), costs.Order().ElementAt(costs.Count / 2), string.Join(", ", marked.Select(cost => $"{cost:0.00}")));
+        }
     }
 
     [Fact]
