@@ -34,7 +34,7 @@ public static class RestartInWindow
 
     private static void Sound(Player player, string clip, bool loop)
     {
-        player.Open(root => root.Child("Sound").Add(new AudioSource { Clip = AudioClip.FromResources(clip), Loop = loop }));
+        player.Open(root => root.Child("Sound").Add(new AudioSource { Clip = AudioClip.FromResources(clip), Loop = loop, UnderVoice = 1 }));
         player.Find<AudioSource>().Play();
     }
 }
