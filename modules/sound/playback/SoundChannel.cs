@@ -44,7 +44,13 @@ internal sealed class SoundChannel(ESoundType type)
     public AudioSource GenerateAuidoSource(SourceData data, Action? onEnd)
     {
         var owner = _root.Child($"[{type.ToString().ToUpperInvariant()}] {_live.Count} : {data.key}");
-        var source = owner.Add(new AudioSource { Mute = IsMuted, IsVoice = type == ESoundType.Narration, UnderVoice = UnderVoice });
+        var source = owner.Add(new AudioSource
+        {
+            Mute = IsMuted,
+            IsVoice = type == ESoundType.Narration,
+            UnderVoice = UnderVoice,
+            Tag = $"{type}:{data.key}",
+        });
         _live.Add(owner.Add(new SourceObject { sourceData = data, OnEndCallback = onEnd, Source = source }));
         RenameRoot();
         return source;
