@@ -4,8 +4,8 @@ using OvenBake.Dev.Studio;
 namespace OvenBake.Dev;
 
 /// <summary>
-/// What a recording says of the mix around the spoken lines, each level as the standard loudness meter reads it over the
-/// same stretch of both sounds.
+/// What a recording says of the mix around the spoken lines, each level as the standard loudness meter reads it: a line's
+/// over the whole line, another sound's over the stretch where it meets the line.
 /// </summary>
 public sealed class MixFigures
 {
@@ -62,7 +62,7 @@ public sealed class MixFigures
 
     public IReadOnlyList<Line> Lines { get; }
 
-    /// <summary>a. Every sound that meets a line, and how far under the line it is over the stretch they share.</summary>
+    /// <summary>a. Every sound that meets a line, and how far under the line's level it is over the stretch they share.</summary>
     public IReadOnlyList<SoundUnder> Under { get; }
 
     /// <summary>b. How far each long sound's gain moved at each line's start and end.</summary>
@@ -106,7 +106,7 @@ public sealed class MixFigures
         Say($"{Lines.Count} lines in {_recording.Seconds:0.0} s (a line heard under {ShortestLine} s is left out)");
         foreach (var line in Lines)
             Say($"   {line.From,7:0.00} to {line.To,7:0.00} s  {line.Sound.Key,-28} {line.Level,6:0.0} LUFS  {line.Scene}");
-        Say($"a. sounds that meet a line, how far under it (K-weighted, gated, over the stretch they share, at least {Block:0.0} s): " +
+        Say($"a. sounds that meet a line, how far under the line's level it is while they meet (K-weighted and gated, over at least {Block:0.0} s): " +
             $"{TooClose} of {Under.Count} under {LeastUnder} dB");
         foreach (var under in Under.OrderBy(under => under.At))
             Say($"   {under.At,7:0.00} s  {under.Sound.Tag,-28} {under.Decibels,6:0.0} dB under {under.Line.Sound.Key}{Mark(under.Decibels < LeastUnder)}");
@@ -135,13 +135,13 @@ public sealed class MixFigures
         {
             if (sound.Channel == "Narration" || sound.Heard is not { } heard || heard.To <= line.From || heard.From >= line.To)
                 continue;
-            // A short meeting is weighed over a block of the meter, within the line.
+            // Against the line as a whole: a sound in the quiet after its last word is still heard against the line.
+            // A short meeting is weighed over a block of the meter.
             var (meets, parts) = (Math.Max(line.From, heard.From), Math.Min(line.To, heard.To));
             var widen = Math.Max(0, Block - (parts - meets)) / 2;
-            var (from, to) = (Math.Max(line.From, meets - widen), Math.Min(line.To, parts + widen));
-            var level = Level(sound.Samples, sound.Start, from, to);
+            var level = Level(sound.Samples, sound.Start, meets - widen, parts + widen);
             if (level > -70)
-                yield return new(line, sound, meets, Level(line.Sound.Samples, line.Sound.Start, from, to) - level);
+                yield return new(line, sound, meets, line.Level - level);
         }
     }
 
