@@ -32,8 +32,13 @@ public static class Audio
         if (State.Mixer is not { } mixer)
             return;
         mixer.MasterVolume = MasterVolume;
+        var voiceIsDue = false;
         foreach (var source in Sources)
+        {
             source.Feed(mixer);
+            voiceIsDue |= source.IsVoiceDueWithin(Mixer.VoiceDueSeconds);
+        }
+        mixer.VoiceIsDue = voiceIsDue;
     }
 
     private sealed class AudioState

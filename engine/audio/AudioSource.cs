@@ -17,8 +17,11 @@ public sealed class AudioSource : Component
     /// <summary>A voice: while one is heard, the other sounds step back by their <see cref="UnderVoice"/>.</summary>
     public bool IsVoice { get; set; }
 
-    /// <summary>What is left of this sound while a voice is heard: 1 keeps it whole.</summary>
-    public float UnderVoice { get; set; } = 1;
+    /// <summary>
+    /// What is left of this sound while a voice is heard: 1 keeps it whole. Every sound but a voice says it, for one that
+    /// does not would cover a line; its play is logged as an error.
+    /// </summary>
+    public float? UnderVoice { get; set; }
 
     /// <summary>What a tool that listens to the mix knows this sound by, such as its channel and key; else its clip's name.</summary>
     public string? Tag { get; set; }
@@ -46,6 +49,8 @@ public sealed class AudioSource : Component
         Stop();
         if (Clip is null || !IsLive)
             return;
+        if (!IsVoice && UnderVoice is null)
+            Log.Error($"{Clip.Name} plays without saying how far it steps back under a voice.");
         _startsAt = Clock.Elapsed + Math.Max(0, delay);
         Audio.Sources.Add(this);
         Audio.Announce(Clip);
@@ -74,10 +79,14 @@ public sealed class AudioSource : Component
         _playback ??= new Playback(Clip) { Tag = Tag ?? Clip.Name };
         (_playback.Left, _playback.Right) = EarVolumes();
         (_playback.Loop, _playback.IsPaused, _playback.IsVoice) = (Loop, _pausedAt is not null, IsVoice);
-        _playback.UnderVoice = IsVoice ? 1 : Math.Clamp(UnderVoice, 0, 1);
+        _playback.UnderVoice = IsVoice ? 1 : Math.Clamp(UnderVoice ?? 1, 0, 1);
         if (isNew)
             mixer.Add(_playback);
     }
+
+    /// <summary>A voice that waits out its delay, to be heard within that many seconds.</summary>
+    internal bool IsVoiceDueWithin(double seconds) =>
+        IsVoice && _pausedAt is null && Time < 0 && -Time <= seconds && Clip is not null && !Mute && Volume > 0;
 
     private (float Left, float Right) EarVolumes()
     {

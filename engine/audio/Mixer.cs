@@ -21,14 +21,22 @@ public sealed class Mixer
     /// <summary>How fast the other sounds step back when a voice begins, and come back after it.</summary>
     private const float DuckSeconds = 0.08f, UnduckSeconds = 0.5f;
 
+    /// <summary>
+    /// Two lines close together are one hold, for the sounds would pump between them: after a voice the hold waits this
+    /// long before it lets go, and while a voice that waits out its delay is due within <see cref="VoiceDueSeconds"/>
+    /// it lets go not at all.
+    /// </summary>
+    private const float HoldOnSeconds = 0.5f;
+    internal const float VoiceDueSeconds = 1;
+
     private readonly ConcurrentQueue<Playback> _arrivals = new();
     private readonly List<Playback> _playing = [];
     private Vector2[] _one = [];
     private float[] _ducking = [], _mastered = [];
-    private float _master = 1, _limiter = 1, _duck;
+    private float _master = 1, _limiter = 1, _duck, _sinceVoice = float.PositiveInfinity;
 
     internal volatile float MasterVolume = 1;
-    internal volatile bool IsPaused;
+    internal volatile bool IsPaused, VoiceIsDue;
 
     /// <summary>Hears each sound apart, for a tool that measures the mix; a device leaves it null.</summary>
     public IMixListener? Listener { get; set; }
@@ -48,7 +56,7 @@ public sealed class Mixer
 
         while (_arrivals.TryDequeue(out var playback))
             _playing.Add(playback);
-        var holdsBack = Duck(ducking, _playing.Exists(static playback => playback.Speaks));
+        var holdsBack = Duck(ducking, Holds(_playing.Exists(static playback => playback.Speaks), frames.Length));
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
             var playback = _playing[i];
@@ -95,12 +103,19 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way; false if nowhere.</summary>
-    private bool Duck(Span<float> ducking, bool speaking)
+    /// <summary>Whether the other sounds are held back through this buffer: while a voice speaks, and a while after.</summary>
+    private bool Holds(bool speaking, int frames)
     {
-        if (!speaking && _duck == 0)
+        _sinceVoice = speaking ? 0 : _sinceVoice + (float)frames / SampleRate;
+        return _sinceVoice < HoldOnSeconds || VoiceIsDue && _duck > 0;
+    }
+
+    /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way; false if nowhere.</summary>
+    private bool Duck(Span<float> ducking, bool holding)
+    {
+        if (!holding && _duck == 0)
             return false;
-        var step = speaking ? 1 / (DuckSeconds * SampleRate) : -1 / (UnduckSeconds * SampleRate);
+        var step = holding ? 1 / (DuckSeconds * SampleRate) : -1 / (UnduckSeconds * SampleRate);
         foreach (ref var frame in ducking)
             frame = _duck = Math.Clamp(_duck + step, 0, 1);
         return true;

@@ -1,3 +1,5 @@
+using Varnik.Module.Sound;
+
 namespace Varnik.Module.Core;
 
 /// <summary>
@@ -95,7 +97,8 @@ public class CustomUIButton : UIButtonState
             audioSource = new SceneObject("CustomUI Button Instance SoundSource").Add(new AudioSource { Clip = clip });
             audioSource.Owner.Destroy(afterSeconds: clip.Length + 1);
         }
-        audioSource.Play();
+        // A source that a layout has given may bear any clip, so its hold is said at each press.
+        audioSource.HeldBackAs(ESoundType.UI).Play();
     }
 
     private void Animate(float factor)

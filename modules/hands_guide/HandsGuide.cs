@@ -1,3 +1,5 @@
+using Varnik.Module.Sound;
+
 namespace Varnik.Module.HandsGuide.Scripts;
 
 /// <summary>A pointing hand that shows a gesture for as long as its object is switched on.</summary>
@@ -27,7 +29,7 @@ public abstract class HandsGuide : Component
     {
         tweenId = ++Runtime.State<Ids>().Last;
         if (audioClip is not null)
-            _audioSource = Owner.Add(new AudioSource { Clip = audioClip });
+            _audioSource = Owner.Add(new AudioSource { Clip = audioClip }).HeldBackAs(ESoundType.UI);
     }
 
     protected override void OnEnable()

@@ -1,4 +1,5 @@
 using Varnik.Module.Core;
+using Varnik.Module.Sound;
 
 namespace Varnik.Module.CommonScene;
 
@@ -21,8 +22,10 @@ public sealed class PressFeedback : Component, IPressTarget
         if (Owner.Get<Button>() is { Interactable: false })
             return;
         Picture.ScaleTo(PressedScale, Seconds);
-        if (clicks)
-            (_click ??= Owner.Add(new AudioSource { Clip = AudioClip.FromResources(CustomUIButton.DefaultSoundPath) })).Play();
+        if (!clicks)
+            return;
+        _click ??= Owner.Add(new AudioSource { Clip = AudioClip.FromResources(CustomUIButton.DefaultSoundPath) });
+        _click.HeldBackAs(ESoundType.UI).Play();
     }
 
     public void OnPointerUp(PointerEvent eventData) => Picture.ScaleTo(1, 2 * Seconds).Eased(Ease.OutBack);

@@ -12,15 +12,21 @@ internal sealed class SoundChannel(ESoundType type)
 
     /// <summary>
     /// While a line is spoken the music steps back 2 dB, a bed that stays heard, and the effects 10 dB: the hall's and the
-    /// kitchen's clatter meets the lines so often that 6 dB left a line only 5 dB over it there.
+    /// kitchen's clatter meets the lines so often that 6 dB left a line only 5 dB over it there. What holds for seconds,
+    /// a loop, a fanfare or a jingle in the music's place, would pump at the effects' depth, so it steps back as the music.
     /// </summary>
-    private float UnderVoice => type switch
-    {
-        ESoundType.Bgm => 0.79f,
-        ESoundType.Effect or ESoundType.UI => 0.32f,
-        _ => 1,
-    };
+    private const float MusicUnderVoice = 0.79f, EffectsUnderVoice = 0.32f, LongestBriefSeconds = 2;
+
     public bool IsMuted { get; private set; }
+
+    /// <summary>What is left of a sound of this channel while a line is spoken.</summary>
+    public static float UnderVoice(ESoundType channel, AudioClip clip, bool loop) => channel switch
+    {
+        ESoundType.Narration => 1,
+        ESoundType.Bgm => MusicUnderVoice,
+        _ when loop || clip.Length > LongestBriefSeconds => MusicUnderVoice,
+        _ => EffectsUnderVoice,
+    };
 
     public void CreateRoot(SceneObject manager)
     {
@@ -44,13 +50,7 @@ internal sealed class SoundChannel(ESoundType type)
     public AudioSource GenerateAuidoSource(SourceData data, Action? onEnd)
     {
         var owner = _root.Child($"[{type.ToString().ToUpperInvariant()}] {_live.Count} : {data.key}");
-        var source = owner.Add(new AudioSource
-        {
-            Mute = IsMuted,
-            IsVoice = type == ESoundType.Narration,
-            UnderVoice = UnderVoice,
-            Tag = $"{type}:{data.key}",
-        });
+        var source = owner.Add(new AudioSource { Mute = IsMuted, IsVoice = type == ESoundType.Narration, Tag = $"{type}:{data.key}" });
         _live.Add(owner.Add(new SourceObject { sourceData = data, OnEndCallback = onEnd, Source = source }));
         RenameRoot();
         return source;

@@ -1,4 +1,5 @@
 using Varnik.Module.Resolution;
+using Varnik.Module.Sound;
 
 namespace OvenBake.Tests;
 
@@ -24,7 +25,8 @@ public sealed class ProbeScene : Component
     protected override void OnFirstFrame()
     {
         Keys.TypingArea = Box.Unit;
-        var source = Owner.Add(new AudioSource { Clip = AudioClip.FromResources("PopupResources/Sound/DefaultButton") });
+        var source = Owner.Add(new AudioSource { Clip = AudioClip.FromResources("PopupResources/Sound/DefaultButton") })
+            .HeldBackAs(ESoundType.UI);
         Run(PlayToTheEnd());
 
         Steps PlayToTheEnd()

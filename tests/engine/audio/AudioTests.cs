@@ -153,6 +153,51 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(Loudness(Listen(0.5f)) - alone, -1, 1);
     }
 
+    [Theory]
+    [InlineData(true, 0.9f)] // asked for with the first, the second waits out its delay
+    [InlineData(false, 0.3f)] // asked for a moment after the first has ended
+    public void Two_lines_close_together_are_one_hold(bool askedTogether, float gap)
+    {
+        using var folder = new TemporaryFolder();
+        var tone = Source(Tones.Write(folder["tone.ogg"], seconds: 1));
+        (tone.Loop, tone.UnderVoice) = (true, 0.32f);
+        tone.Play();
+        AwaitSound();
+        Listen(0.2f);
+        var alone = Loudness(Listen(0.3f));
+
+        var line = Tones.Write(folder["line.ogg"], seconds: 0.6f, amplitude: 0.0005f, hertz: 3000);
+        var (first, second) = (Source(line), Source(line));
+        (first.IsVoice, second.IsVoice) = (true, true);
+        first.Play();
+        if (askedTogether)
+            second.Play(delay: line.Length + gap);
+        _game.Step(1 / 60f);
+        Thread.Sleep(300);
+        var heard = Listen(line.Length + gap);
+        if (!askedTogether)
+            second.Play();
+        heard = [.. heard, .. Listen(line.Length)];
+
+        // From the hold's full depth to the second line's end the tone stays where the hold has put it.
+        var held = heard.Chunk(Mixer.SampleRate / 50 * Mixer.Channels).Skip(10).SkipLast(5).Select(Loudness).ToList();
+        Assert.InRange(held.Min() - alone, -11, -9);
+        Assert.InRange(held.Max() - held.Min(), 0, 1);
+    }
+
+    [Fact]
+    public void A_sound_that_does_not_say_how_it_meets_a_voice_is_an_error_when_it_plays()
+    {
+        var errors = new List<string>();
+        Log.Written += (level, message) => errors.Add($"{level} {message}");
+        var said = Source(Tune);
+        var voice = new SceneObject("Voice").Add(new AudioSource { Clip = Tune, IsVoice = true });
+        var unsaid = new SceneObject("Unsaid").Add(new AudioSource { Clip = Tune });
+        foreach (var source in new[] { said, voice, unsaid })
+            source.Play();
+        Assert.Contains(Tune.Name, Assert.Single(errors));
+    }
+
     private static float Loudness(float[] heard) => 10 * MathF.Log10(heard.Average(sample => sample * sample));
 
     /// <summary>The highest peak of a stereo wave, between its samples too: read at four times its rate.</summary>
@@ -198,7 +243,8 @@ public sealed class AudioTests : IDisposable
 
     private static AudioClip Tune => AudioClip.FromResources("Sound/Bgm/home-bgm_home")!;
 
-    private static AudioSource Source(AudioClip clip) => new SceneObject("Source").Add(new AudioSource { Clip = clip });
+    private static AudioSource Source(AudioClip clip) =>
+        new SceneObject("Source").Add(new AudioSource { Clip = clip, UnderVoice = 1 });
 
     /// <summary>
     /// A clip is opened on another thread, so the game's clock is held back until the device has it. Returns the first

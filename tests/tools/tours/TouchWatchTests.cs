@@ -1,5 +1,6 @@
 using Varnik.Module.Core;
 using Varnik.Module.Input;
+using Varnik.Module.Sound;
 
 namespace OvenBake.Tests;
 
@@ -36,7 +37,7 @@ public sealed class TouchWatchTests : UiBench
     private static SceneObject Toy(string name, float x, bool sounds, bool moves, float after)
     {
         var toy = Scenes.Root.Child($"Toy {name}", at: (x, 0));
-        var voice = toy.Add(new AudioSource { Clip = Click });
+        var voice = toy.Add(new AudioSource { Clip = Click }).HeldBackAs(ESoundType.Effect);
         var hit = toy.Child("Hit").Sprite(Art.Atlas("common")["white"], order: 1).BoxCollider((2, 2));
         hit.Add(new UserInput { useClick = true, onPress = _ => voice.After(after, Answer) });
         return hit;

@@ -1,0 +1,16 @@
+namespace Varnik.Module.Sound;
+
+/// <summary>For a sound that plays on a source of its own, beside the channels' volumes and switches.</summary>
+public static class HeldBack
+{
+    /// <summary>
+    /// Under a line it steps back as the channel's own sounds do, which a clip's length decides: say it at each play of a
+    /// source whose clip may change.
+    /// </summary>
+    public static AudioSource HeldBackAs(this AudioSource source, ESoundType channel)
+    {
+        if (source.Clip is { } clip)
+            source.UnderVoice = SoundChannel.UnderVoice(channel, clip, source.Loop);
+        return source;
+    }
+}
