@@ -29,10 +29,7 @@ public sealed class MixFiguresTests
         Assert.Equal(lines, figures.Lines.Select(line => line.From).ToArray(), (a, b) => Math.Abs(a - b) < 0.05);
         Assert.All(figures.Lines, line => Assert.Equal(Heard(Line, LineVolume), line.Level, 0.5));
         foreach (var line in figures.Lines)
-        {
-            Assert.Equal(WaterUnder, figures.Under.Single(under => under.Line == line && under.Sound.Key == "tap").Decibels, 1.0);
-            Assert.Equal(TuneUnder, figures.Under.Single(under => under.Line == line && under.Sound.Key == "tune").Decibels, 1.0);
-        }
+            Assert.Equal(WaterUnder, figures.Under.Single(under => under.Line == line).Decibels, 1.0);
         Assert.All(figures.Music, music => Assert.Equal(TuneUnder, music.Decibels, 1.0));
         Assert.Equal(TuneUnder, Assert.Single(figures.MusicByScene).Median, 1.0);
 
@@ -44,7 +41,9 @@ public sealed class MixFiguresTests
         float[] moved = [Decibels(WaterHeld), partly, -partly, -Decibels(WaterHeld), Decibels(WaterHeld), -Decibels(WaterHeld)];
         var tap = figures.Moves.Where(move => move.Sound.Key == "tap").OrderBy(move => move.At).Select(move => move.Decibels);
         Assert.Equal(moved, tap, (a, b) => Math.Abs(a - b) < 0.3);
-        Assert.InRange(Assert.Single(figures.Retakes), lines[0] + Clip(Line).Seconds, lines[1]);
+        var retake = Assert.Single(figures.Retakes);
+        Assert.InRange(retake.At, lines[0] + Clip(Line).Seconds, lines[1]);
+        Assert.Equal(1 - left, retake.LetGo, 0.02);
 
         // The output holds every channel: the stems add up to it, and it reads as their sum does.
         var sum = new float[recording.Output.Count];

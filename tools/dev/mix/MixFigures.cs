@@ -62,14 +62,17 @@ public sealed class MixFigures
 
     public IReadOnlyList<Line> Lines { get; }
 
-    /// <summary>a. Every sound that meets a line, and how far under the line's level it is over the stretch they share.</summary>
+    /// <summary>
+    /// a. Every sound but the music (which is d) that meets a line, and how far under the line's level it is over the
+    /// stretch they share.
+    /// </summary>
     public IReadOnlyList<SoundUnder> Under { get; }
 
     /// <summary>b. How far each long sound's gain moved at each line's start and end.</summary>
     public IReadOnlyList<Move> Moves { get; }
 
-    /// <summary>c. When a hold was released and taken again too soon.</summary>
-    public IReadOnlyList<double> Retakes { get; }
+    /// <summary>c. When a hold was released and taken again too soon, and how far it had let go by then (0 to 1).</summary>
+    public IReadOnlyList<(double At, float LetGo)> Retakes { get; }
 
     /// <summary>d. How far the music was under each line while it spoke, where there was music.</summary>
     public IReadOnlyList<MusicUnder> Music { get; }
@@ -106,7 +109,7 @@ public sealed class MixFigures
         Say($"{Lines.Count} lines in {_recording.Seconds:0.0} s (a line heard under {ShortestLine} s is left out)");
         foreach (var line in Lines)
             Say($"   {line.From,7:0.00} to {line.To,7:0.00} s  {line.Sound.Key,-28} {line.Level,6:0.0} LUFS  {line.Scene}");
-        Say($"a. sounds that meet a line, how far under the line's level it is while they meet (K-weighted and gated, over at least {Block:0.0} s): " +
+        Say($"a. sounds that meet a line, the music aside (d), how far under the line's level each is while they meet (K-weighted and gated, over at least {Block:0.0} s): " +
             $"{TooClose} of {Under.Count} under {LeastUnder} dB");
         foreach (var under in Under.OrderBy(under => under.At))
             Say($"   {under.At,7:0.00} s  {under.Sound.Tag,-28} {under.Decibels,6:0.0} dB under {under.Line.Sound.Key}{Mark(under.Decibels < LeastUnder)}");
@@ -115,7 +118,7 @@ public sealed class MixFigures
         foreach (var move in Moves.OrderBy(move => move.At))
             Say($"   {move.At,7:0.00} s  {move.Sound.Tag,-28} {move.Decibels,6:+0.0;-0.0;0.0} dB at a line's {(move.AtStart ? "start" : "end")}{Mark(Math.Abs(move.Decibels) > MostMove)}");
         Say($"c. holds released and taken again within {SoonestRetake} s: {Retakes.Count}" +
-            (Retakes.Count == 0 ? "" : $", at {string.Join(", ", Retakes.Select(at => $"{at:0.00}"))} s"));
+            (Retakes.Count == 0 ? "" : $", at {string.Join(", ", Retakes.Select(retake => $"{retake.At:0.00} s ({retake.LetGo:0%} let go)"))}"));
         Say($"d. the music under each line while it speaks ({Music.Count} lines with music):");
         foreach (var scene in MusicByScene)
             Say($"   {scene.Scene,-24} median {scene.Median:0.0} dB, {scene.Outside} of {scene.Count} outside {MusicLeast} to {MusicMost} dB");
@@ -133,7 +136,7 @@ public sealed class MixFigures
     {
         foreach (var sound in _recording.Sounds)
         {
-            if (sound.Channel == "Narration" || sound.Heard is not { } heard || heard.To <= line.From || heard.From >= line.To)
+            if (sound.Channel is "Narration" or "Bgm" || sound.Heard is not { } heard || heard.To <= line.From || heard.From >= line.To)
                 continue;
             // Against the line as a whole: a sound in the quiet after its last word is still heard against the line.
             // A short meeting is weighed over a block of the meter.
@@ -164,9 +167,9 @@ public sealed class MixFigures
     }
 
     /// <summary>A release is the hold's first fall, and it is taken again at its next rise.</summary>
-    private List<double> FindRetakes()
+    private List<(double At, float LetGo)> FindRetakes()
     {
-        var (holds, retakes) = (_recording.Buffers, new List<double>());
+        var (holds, retakes) = (_recording.Buffers, new List<(double, float)>());
         int? released = null;
         for (var i = 1; i < holds.Count; i++)
         {
@@ -175,7 +178,7 @@ public sealed class MixFigures
             else if (holds[i].Hold > holds[i - 1].Hold && released is { } at)
             {
                 if (TimeOf(i - 1) - TimeOf(at) < SoonestRetake)
-                    retakes.Add(TimeOf(at));
+                    retakes.Add((TimeOf(at), holds[at].Hold - holds[i - 1].Hold));
                 released = null;
             }
         }
