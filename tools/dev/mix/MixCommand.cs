@@ -58,8 +58,15 @@ public static class MixCommand
         }
         Directory.CreateDirectory(folder);
         WaveFile.Write(Path.Combine(folder, "out.wav"), recording.Output, 2, MixRecording.Rate);
-        foreach (var (stem, samples) in recording.Channels.Where(stem => stem.Value.Exists(sample => sample != 0)))
-            WaveFile.Write(Path.Combine(folder, $"{stem}.wav"), samples, 2, MixRecording.Rate);
+        // A channel that was never heard gets no file, nor keeps one from an earlier run.
+        foreach (var (stem, samples) in recording.Channels)
+        {
+            var file = Path.Combine(folder, $"{stem}.wav");
+            if (samples.Exists(sample => sample != 0))
+                WaveFile.Write(file, samples, 2, MixRecording.Rate);
+            else
+                File.Delete(file);
+        }
         var figures = new MixFigures(recording);
         File.WriteAllText(Path.Combine(folder, "report.txt"), $"{tour.Name} (seed {seed})\n{figures.Report()}");
         return figures.Summary();
