@@ -52,7 +52,7 @@ public sealed class MixFiguresTests
             for (var i = 0; i < sum.Length; i++)
                 sum[i] += stem[i];
         }
-        Assert.InRange(recording.Output.Select((sample, i) => Math.Abs(sample - sum[i])).Max(), 0, 1e-6f);
+        Assert.InRange(recording.Output.ToArray().Select((sample, i) => Math.Abs(sample - sum[i])).Max(), 0, 1e-6f);
         Assert.Equal(Loudness.Of(new Wave(sum, 2)), figures.Integrated, 0.01);
         Assert.InRange(figures.Peak, -20, -1);
     }
@@ -60,7 +60,7 @@ public sealed class MixFiguresTests
     [Fact]
     public void Two_renders_of_one_play_are_alike_to_the_sample()
     {
-        Assert.Equal(Record().Recording.Output, Record().Recording.Output);
+        Assert.Equal(Record().Recording.Output.ToArray(), Record().Recording.Output.ToArray());
     }
 
     /// <summary>The tap and the tune run on; a line, another soon after its end, and one in a game started again.</summary>

@@ -62,7 +62,7 @@ public static class MixCommand
         foreach (var (stem, samples) in recording.Channels)
         {
             var file = Path.Combine(folder, $"{stem}.wav");
-            if (samples.Exists(sample => sample != 0))
+            if (!samples.IsSilent)
                 WaveFile.Write(file, samples, 2, MixRecording.Rate);
             else
                 File.Delete(file);

@@ -46,8 +46,8 @@ public sealed class MixFigures
         Music = [.. Lines.Select(line => (line, Level(recording.Channels["music"], 0, line.From, line.To)))
                      .Where(pair => pair.Item2 > -70)
                      .Select(pair => new MusicUnder(pair.line, pair.line.Level - pair.Item2))];
-        Integrated = Loudness.Of(Wave(recording.Output, 0, 0, recording.Seconds));
-        Peak = TruePeak.Of(Wave(recording.Output, 0, 0, recording.Seconds));
+        var output = new Wave(recording.Output.ToArray(), 2, MixRecording.Rate);
+        (Integrated, Peak) = (Loudness.Of(output), TruePeak.Of(output));
         Scenes = [.. recording.Buffers.Select(buffer => buffer.Scene).Distinct().Select(scene => (scene, SceneLoudness(scene)))
                       .Where(pair => pair.Item2 > -70)];
     }
@@ -187,15 +187,18 @@ public sealed class MixFigures
 
     private float SceneLoudness(string scene)
     {
-        var samples = new List<float>();
         var buffers = _recording.Buffers;
-        for (var i = 0; i < buffers.Count; i++)
+        int End(int i) => i + 1 < buffers.Count ? buffers[i + 1].Start : _recording.Output.Count / 2;
+        var its = Enumerable.Range(0, buffers.Count).Where(i => buffers[i].Scene == scene).ToList();
+        var samples = new float[its.Sum(i => 2 * (End(i) - buffers[i].Start))];
+        var at = 0;
+        foreach (var i in its)
         {
-            var end = i + 1 < buffers.Count ? buffers[i + 1].Start : _recording.Output.Count / 2;
-            if (buffers[i].Scene == scene)
-                samples.AddRange(_recording.Output.GetRange(2 * buffers[i].Start, 2 * (end - buffers[i].Start)));
+            var part = _recording.Output.ToArray(2 * buffers[i].Start, 2 * (End(i) - buffers[i].Start));
+            part.CopyTo(samples, at);
+            at += part.Length;
         }
-        return Loudness.Of(new Wave([.. samples], 2, MixRecording.Rate));
+        return Loudness.Of(new Wave(samples, 2, MixRecording.Rate));
     }
 
     private string SceneAt(double seconds) => _recording.Buffers[BufferAt(seconds)].Scene;
@@ -210,13 +213,11 @@ public sealed class MixFigures
     private double TimeOf(int buffer) => (double)_recording.Buffers[buffer].Start / MixRecording.Rate;
 
     /// <summary>The integrated loudness of a stretch of stereo samples that begin at a given frame of the output.</summary>
-    private static float Level(List<float> samples, int start, double from, double to) => Loudness.Of(Wave(samples, start, from, to));
-
-    private static Wave Wave(List<float> samples, int start, double from, double to)
+    private static float Level(SampleStore samples, int start, double from, double to)
     {
         var first = Math.Clamp(2 * ((int)(from * MixRecording.Rate) - start), 0, samples.Count);
         var last = Math.Clamp(2 * ((int)(to * MixRecording.Rate) - start), first, samples.Count);
-        return new Wave([.. samples.GetRange(first, last - first)], 2, MixRecording.Rate);
+        return Loudness.Of(new Wave(samples.ToArray(first, last - first), 2, MixRecording.Rate));
     }
 
     private static float Median(IEnumerable<float> values)

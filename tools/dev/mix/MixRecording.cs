@@ -22,7 +22,7 @@ public sealed class MixRecording : IMixListener
         [""] = "none",
     };
 
-    private readonly Dictionary<string, List<float>> _stems = Stems.Values.ToDictionary(stem => stem, _ => new List<float>());
+    private readonly Dictionary<string, SampleStore> _stems = Stems.Values.ToDictionary(stem => stem, _ => new SampleStore());
     private readonly List<(MixedSound Sound, Vector2[] Share)> _pending = [];
     private Dictionary<object, MixedSound> _live = new(ReferenceEqualityComparer.Instance);
     private Runtime? _game;
@@ -32,10 +32,10 @@ public sealed class MixRecording : IMixListener
     private bool _mastered;
 
     /// <summary>Interleaved stereo, as the device would have played it.</summary>
-    public List<float> Output { get; } = [];
+    public SampleStore Output { get; } = new();
 
     /// <summary>Each stem, as long as the output; they add up to it.</summary>
-    public IReadOnlyDictionary<string, List<float>> Channels => _stems;
+    public IReadOnlyDictionary<string, SampleStore> Channels => _stems;
 
     public List<MixedSound> Sounds { get; } = [];
 
@@ -82,9 +82,9 @@ public sealed class MixRecording : IMixListener
         if (!_mastered)
             ((IMixListener)this).Mastered(_hold, new float[frames]);
         Buffers.Add((Output.Count / 2, Scenes.Current, _hold));
-        Output.AddRange(buffer);
+        Output.Append(buffer);
         foreach (var stem in _stems.Values)
-            stem.AddRange(new float[Output.Count - stem.Count]);
+            stem.Extend(Output.Count);
         foreach (var (sound, share) in _pending)
             sound.Add(share, _stems[Stems.GetValueOrDefault(sound.Channel, "none")], Output.Count / 2 - frames);
         _pending.Clear();
@@ -127,7 +127,7 @@ public sealed class MixedSound(string tag, int start, int firstBuffer)
     public int FirstBuffer => firstBuffer;
 
     /// <summary>Interleaved stereo from <see cref="Start"/>, as it reached the output.</summary>
-    public List<float> Samples { get; } = [];
+    public SampleStore Samples { get; } = new();
 
     /// <summary>At each buffer from the first: its volume times what the voice left of it.</summary>
     public List<float> Gains { get; } = [];
@@ -140,22 +140,15 @@ public sealed class MixedSound(string tag, int start, int firstBuffer)
     private (double From, double To)? FindHeard()
     {
         const float Silence = 1e-5f;
-        var (first, last) = (Samples.FindIndex(IsHeard), Samples.FindLastIndex(IsHeard));
-        return first < 0 ? null : (Seconds(first), Seconds(last + 1));
-        static bool IsHeard(float sample) => Math.Abs(sample) > Silence;
+        return Samples.Beyond(Silence) is var (first, last) ? (Seconds(first), Seconds(last + 1)) : null;
     }
 
-    public void Add(ReadOnlySpan<Vector2> share, List<float> stem, int at)
+    public void Add(ReadOnlySpan<Vector2> share, SampleStore stem, int at)
     {
-        Samples.AddRange(new float[2 * (at - Start) - Samples.Count]);
-        var into = CollectionsMarshal.AsSpan(stem);
-        for (var frame = 0; frame < share.Length; frame++)
-        {
-            Samples.Add(share[frame].X);
-            Samples.Add(share[frame].Y);
-            into[2 * (at + frame)] += share[frame].X;
-            into[2 * (at + frame) + 1] += share[frame].Y;
-        }
+        var samples = MemoryMarshal.Cast<Vector2, float>(share);
+        Samples.Extend(2 * (at - Start));
+        Samples.Append(samples);
+        stem.Add(2 * at, samples);
     }
 
     private double Seconds(int sample) => (double)Start / MixRecording.Rate + sample / 2 / (double)MixRecording.Rate;
