@@ -26,7 +26,7 @@ public sealed class Mixer
     /// long before it lets go, and while a voice that waits out its delay is due within <see cref="VoiceDueSeconds"/>
     /// it lets go not at all.
     /// </summary>
-    private const float HoldOnSeconds = 0.5f;
+    private const float HoldOnSeconds = 0.7f;
     internal const float VoiceDueSeconds = 1;
 
     private readonly ConcurrentQueue<Playback> _arrivals = new();

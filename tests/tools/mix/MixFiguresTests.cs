@@ -18,7 +18,7 @@ public sealed class MixFiguresTests
     private const float WaterHeld = 0.5f, TuneHeld = 0.79f, WaterUnder = 10, TuneUnder = 9, LineVolume = 0.5f;
 
     /// <summary>Long enough for the hold to begin letting go after a line, too short for it to be let go wholly.</summary>
-    private const float Pause = 0.8f;
+    private const float Pause = 1;
 
     [Fact]
     public void Each_sound_reads_as_far_under_the_line_as_it_was_set_and_the_holds_move_it_so()
@@ -88,11 +88,11 @@ public sealed class MixFiguresTests
         Speak();
         player.Wait(Pause);
         Speak();
-        player.Wait(1.5f);
+        player.Wait(2);
         player.Restart();
         Begin();
         Speak();
-        player.Wait(1);
+        player.Wait(2);
         return (recording, [.. lines]);
     }
 

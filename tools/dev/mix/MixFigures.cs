@@ -25,7 +25,7 @@ public sealed class MixFigures
     private const double ShortestLine = 0.25;
 
     /// <summary>How long after a line's start the hold has to have settled, and after its end to have come back.</summary>
-    private const double SettleSeconds = 0.5, ReturnSeconds = 1;
+    private const double SettleSeconds = 0.5, ReturnSeconds = 1.5;
 
     private readonly MixRecording _recording;
     private readonly List<MixedSound> _long;
