@@ -23,6 +23,9 @@ public sealed class AudioSource : Component
     /// </summary>
     public float? UnderVoice { get; set; }
 
+    /// <summary>What a tool that listens to the mix knows this sound by, such as its channel and key; else its clip's name.</summary>
+    public string? Tag { get; set; }
+
     /// <summary>From 0, heard alike everywhere, to 1, panned and faded by its distance from the main camera.</summary>
     public float SpatialBlend { get; set; }
 
@@ -73,7 +76,7 @@ public sealed class AudioSource : Component
         if (Clip is null || Time < 0)
             return;
         var isNew = _playback is null;
-        _playback ??= new Playback(Clip);
+        _playback ??= new Playback(Clip) { Tag = Tag ?? Clip.Name };
         (_playback.Left, _playback.Right) = EarVolumes();
         (_playback.Loop, _playback.IsPaused, _playback.IsVoice) = (Loop, _pausedAt is not null, IsVoice);
         _playback.UnderVoice = IsVoice ? 1 : Math.Clamp(UnderVoice ?? 1, 0, 1);

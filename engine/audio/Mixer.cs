@@ -26,17 +26,20 @@ public sealed class Mixer
     /// long before it lets go, and while a voice that waits out its delay is due within <see cref="VoiceDueSeconds"/>
     /// it lets go not at all.
     /// </summary>
-    private const float HoldOnSeconds = 0.5f;
+    private const float HoldOnSeconds = 0.7f;
     internal const float VoiceDueSeconds = 1;
 
     private readonly ConcurrentQueue<Playback> _arrivals = new();
     private readonly List<Playback> _playing = [];
     private Vector2[] _one = [];
-    private float[] _ducking = [];
+    private float[] _ducking = [], _mastered = [];
     private float _master = 1, _limiter = 1, _duck, _sinceVoice = float.PositiveInfinity;
 
     internal volatile float MasterVolume = 1;
     internal volatile bool IsPaused, VoiceIsDue;
+
+    /// <summary>Hears each sound apart, for a tool that measures the mix; a device leaves it null.</summary>
+    public IMixListener? Listener { get; set; }
 
     /// <summary>Fills a buffer of interleaved stereo samples.</summary>
     public void Mix(Span<float> samples)
@@ -47,7 +50,7 @@ public sealed class Mixer
 
         var frames = MemoryMarshal.Cast<float, Vector2>(samples);
         if (_one.Length < frames.Length)
-            (_one, _ducking) = (new Vector2[frames.Length], new float[frames.Length]);
+            (_one, _ducking, _mastered) = (new Vector2[frames.Length], new float[frames.Length], new float[frames.Length]);
         var one = _one.AsSpan(0, frames.Length);
         var ducking = _ducking.AsSpan(0, frames.Length);
 
@@ -59,15 +62,29 @@ public sealed class Mixer
             var playback = _playing[i];
 
             // Most of the time nothing is held back, and a sound goes straight into the mix.
-            var goesOn = holdsBack && playback.UnderVoice < 1
-                ? MixHeldBack(playback, frames, one, ducking)
+            var heldBack = holdsBack && playback.UnderVoice < 1;
+            var goesOn = heldBack || Listener is not null
+                ? MixApart(playback, frames, one, heldBack ? ducking : [])
                 : TryMix(playback, frames);
             if (goesOn)
                 continue;
             playback.Close();
             _playing.RemoveAt(i);
         }
-        Master(frames);
+        Master(frames, _mastered.AsSpan(0, frames.Length));
+        Listener?.Mastered(_duck, _mastered.AsSpan(0, frames.Length));
+    }
+
+    /// <summary>
+    /// For a render that is not bound to a device's time: waits until every clip asked for is open, as the device would
+    /// have found it had it been slower.
+    /// </summary>
+    public void AwaitClips()
+    {
+        while (_arrivals.TryDequeue(out var playback))
+            _playing.Add(playback);
+        foreach (var playback in _playing)
+            playback.AwaitOpening();
     }
 
     /// <summary>Lets go of every sound, once the device pulls from another game's mixer, or from none.</summary>
@@ -113,24 +130,31 @@ public sealed class Mixer
         return true;
     }
 
-    /// <summary>Mixes a sound apart, then into the mix as far down as the voice holds it.</summary>
-    private static bool MixHeldBack(Playback playback, Span<Vector2> frames, Span<Vector2> one, ReadOnlySpan<float> ducking)
+    /// <summary>Mixes a sound apart, then into the mix as far down as the voice holds it, if it does.</summary>
+    private bool MixApart(Playback playback, Span<Vector2> frames, Span<Vector2> one, ReadOnlySpan<float> ducking)
     {
         one.Clear();
         var goesOn = TryMix(playback, one);
-        var away = 1 - playback.UnderVoice;
+        var (away, held) = (1 - playback.UnderVoice, 1f);
         for (var frame = 0; frame < frames.Length; frame++)
-            frames[frame] += one[frame] * (1 - ducking[frame] * away);
+        {
+            held = ducking.IsEmpty ? 1 : 1 - ducking[frame] * away;
+            one[frame] *= held;
+            frames[frame] += one[frame];
+        }
+        var volume = playback.IsPaused || playback.IsStopped ? 0 : Math.Max(playback.Left, playback.Right);
+        Listener?.Heard(playback, playback.Tag, one, volume * held);
         return goesOn;
     }
 
     /// <summary>A pile of sounds turns the whole mix down for a moment, along a soft knee, instead of distorting.</summary>
-    private void Master(Span<Vector2> frames)
+    private void Master(Span<Vector2> frames, Span<float> gains)
     {
         const float Ramp = 1 / (MasterRampSeconds * SampleRate), Recovery = 1 / (RecoverySeconds * SampleRate);
         var wanted = IsPaused ? 0 : MasterVolume;
-        foreach (ref var frame in frames)
+        for (var i = 0; i < frames.Length; i++)
         {
+            ref var frame = ref frames[i];
             _master += Math.Clamp(wanted - _master, -Ramp, Ramp);
             _limiter += (1 - _limiter) * Recovery;
             frame *= _master * Headroom;
@@ -138,6 +162,7 @@ public sealed class Mixer
             if (peak > Knee)
                 _limiter = Math.Min(_limiter, (Knee + (Ceiling - Knee) * MathF.Tanh((peak - Knee) / (Ceiling - Knee))) / peak);
             frame *= _limiter;
+            gains[i] = _master * Headroom * _limiter;
         }
     }
 }

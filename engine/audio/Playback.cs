@@ -15,6 +15,9 @@ internal sealed class Playback(AudioClip clip)
     public volatile float Left, Right, UnderVoice = 1;
     public volatile bool Loop, IsPaused, IsStopped, IsVoice;
 
+    /// <summary>What a listener to the mix knows it by. See <see cref="AudioSource.Tag"/>.</summary>
+    public string Tag = "";
+
     /// <summary>A voice that is heard now, and so holds the other sounds back.</summary>
     public bool Speaks => IsVoice && !IsPaused && !IsStopped && Left + Right > 0;
 
@@ -54,6 +57,9 @@ internal sealed class Playback(AudioClip clip)
         }
         return true;
     }
+
+    /// <summary>For a render off the device, which may wait for the clip as the device cannot.</summary>
+    public void AwaitOpening() => ((Task)_opening).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 
     /// <summary>Lets the clip's reader go, also one that is still being opened.</summary>
     public void Close()

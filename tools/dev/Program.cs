@@ -8,6 +8,7 @@ var dev = new RootCommand("The tools for people who work on Oven Bake.")
     ShotCommand.Create(),
     SheetCommand.Create(),
     PlaythroughCommand.Create(),
+    MixCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
     SoundsCommand.Create(),

@@ -5,12 +5,12 @@ public static class HeldBack
 {
     /// <summary>
     /// Under a line it steps back as the channel's own sounds do, which a clip's length decides: say it at each play of a
-    /// source whose clip may change.
+    /// source whose clip may change. A tool that listens to the mix counts it in that channel.
     /// </summary>
     public static AudioSource HeldBackAs(this AudioSource source, ESoundType channel)
     {
         if (source.Clip is { } clip)
-            source.UnderVoice = SoundChannel.UnderVoice(channel, clip, source.Loop);
+            (source.UnderVoice, source.Tag) = (SoundChannel.UnderVoice(channel, clip, source.Loop), $"{channel}:{clip.Name}");
         return source;
     }
 }

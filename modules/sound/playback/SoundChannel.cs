@@ -11,11 +11,12 @@ internal sealed class SoundChannel(ESoundType type)
     public float Volume { get; set; } = 1;
 
     /// <summary>
-    /// While a line is spoken the music steps back 2 dB, a bed that stays heard, and the effects 10 dB: the hall's and the
-    /// kitchen's clatter meets the lines so often that 6 dB left a line only 5 dB over it there. What holds for seconds,
-    /// a loop, a fanfare or a jingle in the music's place, would pump at the effects' depth, so it steps back as the music.
+    /// While a line is spoken the effects step back 10 dB: the hall's and the kitchen's clatter meets the lines so often
+    /// that 6 dB left a line only 5 dB over it there. The music stays as it is, for it is mastered to lie a bed about 9 dB
+    /// under each line as it sounds, and held back it would sink too far. What holds for seconds, a loop, a fanfare or a jingle in
+    /// the music's place, would pump at the effects' depth, so it stays as the music does.
     /// </summary>
-    private const float MusicUnderVoice = 0.79f, EffectsUnderVoice = 0.32f, LongestBriefSeconds = 2;
+    private const float MusicUnderVoice = 1, EffectsUnderVoice = 0.32f, LongestBriefSeconds = 2;
 
     public bool IsMuted { get; private set; }
 
@@ -50,7 +51,7 @@ internal sealed class SoundChannel(ESoundType type)
     public AudioSource GenerateAuidoSource(SourceData data, Action? onEnd)
     {
         var owner = _root.Child($"[{type.ToString().ToUpperInvariant()}] {_live.Count} : {data.key}");
-        var source = owner.Add(new AudioSource { Mute = IsMuted, IsVoice = type == ESoundType.Narration });
+        var source = owner.Add(new AudioSource { Mute = IsMuted, IsVoice = type == ESoundType.Narration, Tag = $"{type}:{data.key}" });
         _live.Add(owner.Add(new SourceObject { sourceData = data, OnEndCallback = onEnd, Source = source }));
         RenameRoot();
         return source;

@@ -143,7 +143,7 @@ public sealed class SoundPlaybackTests : IDisposable
         AudioSource[] sources =
             [Manager.GetBGMByKey("tune")!, Manager.GetNarrationByKey("line")!, Manager.GetEffectByKey("any")!, Manager.GetUIByKey("click")!];
         Assert.Equal([false, true, false, false], sources.Select(source => source.IsVoice));
-        Assert.True(sources[0].UnderVoice is > 0.5f and < 1 && sources[2].UnderVoice < sources[0].UnderVoice);
+        Assert.True(sources[0].UnderVoice is > 0.5f and <= 1 && sources[2].UnderVoice < sources[0].UnderVoice);
         Assert.Equal(sources[2].UnderVoice, sources[3].UnderVoice);
     }
 

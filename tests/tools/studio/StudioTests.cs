@@ -99,6 +99,7 @@ public sealed class StudioTests
     [InlineData(ESoundType.UI, -20, -18.5f, 1, null)]
     [InlineData(ESoundType.Effect, -14, -10, 1, "under the narration")] // a sizzle that drowns the voice
     [InlineData(ESoundType.UI, -16, -16, 1, "under the narration")]
+    [InlineData(ESoundType.Effect, -21, -21, 1, null)] // a soft tick, still over the bed
     [InlineData(ESoundType.Effect, -23, -23, 1, "over the music")] // a tap lost in the tune
     [InlineData(ESoundType.Effect, -18, -18, 0.5f, "over the music")] // only once its row's volume is counted
     [InlineData(ESoundType.Effect, -29.5f, -20, 1, null)] // a short knock is heard by its loudest moment
@@ -118,7 +119,7 @@ public sealed class StudioTests
         var faults = SoundCheck.Order(
         [
             Row("narr", ESoundType.Narration, -14, -11),
-            Row("bgm", ESoundType.Bgm, -25, -21.5f),
+            Row("bgm", ESoundType.Bgm, -22, -18.5f),
             Row("row", channel, level, loudest, volume, loops),
         ]).ToList();
         if (fault is null) Assert.Empty(faults);

@@ -112,8 +112,8 @@ public sealed class SoundCheck(SoundStudio studio)
             if (loudest > voice - Levels.Margin)
                 yield return $"'{row.key}' at its loudest ({loudest:0.0} LUFS) is not {Levels.Margin} dB under the narration " +
                     $"({voice:0.0})";
-            if (softest < tune + Levels.Margin || (row is { loop: true, interval: <= 0 } && level < tune + Levels.Margin))
-                yield return $"'{row.key}' ({level:0.0} LUFS, at its loudest {softest:0.0}) is not {Levels.Margin} dB over " +
+            if (softest < tune + Levels.OverMusic || (row is { loop: true, interval: <= 0 } && level < tune + Levels.OverMusic))
+                yield return $"'{row.key}' ({level:0.0} LUFS, at its loudest {softest:0.0}) is not {Levels.OverMusic} dB over " +
                     $"the music ({tune:0.0})";
         }
 

@@ -8,8 +8,14 @@ namespace OvenBake.Dev.Studio;
 /// </summary>
 public static class Levels
 {
-    /// <summary>What "clearly over" means, in decibels.</summary>
+    /// <summary>What "clearly over" means, in decibels: the narration over every effect.</summary>
     public const float Margin = 3;
+
+    /// <summary>
+    /// How far over the music an effect is at its loudest, and a loop on the whole. The music lies close enough under the
+    /// voice to be heard under every line, so the effects between the two have no room to stand clearly over it too.
+    /// </summary>
+    public const float OverMusic = 0;
 
     /// <summary>A narration's level.</summary>
     public const float Narration = -14;
@@ -17,8 +23,11 @@ public static class Levels
     /// <summary>The loudest moment of an effect at full volume, and of one that drones on.</summary>
     public const float Effect = -18, Loop = -19;
 
-    /// <summary>A tune's level on the whole: a bed that is heard, well under the voice.</summary>
-    public const float Music = -25;
+    /// <summary>
+    /// A tune's level on the whole: a bed that is heard under the voice, about 9 dB under each line as it sounds. The mixer
+    /// does not hold it back under a line.
+    /// </summary>
+    public const float Music = -22;
 
     /// <summary>How far under the narration a tune may lie: closer, it crowds the voice; further, it is lost.</summary>
     public const float MusicUnderLeast = 6, MusicUnderMost = 12;
