@@ -61,6 +61,31 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(Miss(begins, easedIn, heard.Length), 0, 1e-3f);
     }
 
+    [Fact]
+    public void A_loop_whose_next_pass_is_late_is_silent_until_it_opens_and_never_holds_up_the_device()
+    {
+        using var folder = new TemporaryFolder();
+        using var worker = new LateWorker();
+        var errors = Errors();
+        _mixer.FileWork = worker;
+        // Long enough to be streamed.
+        var source = Source(Tones.Write(folder["tone.ogg"], seconds: 7));
+        source.Loop = true;
+        source.Play();
+        AwaitSound();
+
+        worker.Hold();
+        Listen(source.Clip!.Length - 0.5f);
+        var seam = Listen(1);
+        var half = seam.Length / 2;
+        Assert.True(seam[..(half - FrameSamples * 6)].Max() > 0.02f);
+        Assert.True(seam[(half + FrameSamples * 6)..].All(sample => sample == 0), "The device waited for the next pass.");
+
+        worker.LetGo();
+        Assert.True(Listen(0.3f)[FrameSamples..].Max() > 0.02f, "The loop did not go on once its next pass was open.");
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+    }
+
     [Theory]
     [InlineData("with no rate")]
     [InlineData("cut within its last page")]
@@ -110,6 +135,8 @@ public sealed class AudioTests : IDisposable
     {
         // As the device pulls: 1024 frames at a time, 23 ms of sound, which the opening of a pass is not to hold up.
         const int PullFrames = 1024, Seams = 2;
+        // Whatever the machine's load, a pass opened or closed where the device pulls says so.
+        var errors = Errors();
         using var stated = new VorbisReader(AssetFolder.PathOf("resources/Sound/Bgm/home-bgm_home.ogg"));
         var passFrames = (int)stated.TotalSamples;
 
@@ -124,6 +151,7 @@ public sealed class AudioTests : IDisposable
         var (worst, usual, costs) = Hear();
         if (worst > Math.Max(5 * usual, 2))
             (worst, usual, costs) = Hear();
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
         Assert.True(worst < Math.Max(5 * usual, 2),
             $"The start and the seams take up to {worst:0.00} ms in one pull, a usual one {usual:0.00} ms ({costs}).");
 
@@ -300,6 +328,17 @@ public sealed class AudioTests : IDisposable
         source.Owner.X = -11;
         Listen(0.1f);
         Assert.Equal(0, Listen(2).Max());
+    }
+
+    private static List<string> Errors()
+    {
+        var errors = new List<string>();
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        };
+        return errors;
     }
 
     private static AudioClip Tune => AudioClip.FromResources("Sound/Bgm/home-bgm_home")!;
