@@ -35,7 +35,7 @@ public static class RestartInWindow
         player.Restart();
         player.Open(_ => { });
         player.Wait(SilentSeconds);
-        var stillOpen = IsOpen(music);
+        var stillOpen = OpenFiles.IsHeld(music);
         Sound(player, AudioClip.FromResources("Sound/Effect/shared-coin"), loop: false);
         player.Wait(1);
         GC.KeepAlive(oldGame);
@@ -49,18 +49,5 @@ public static class RestartInWindow
     {
         player.Open(root => root.Child("Sound").Add(new AudioSource { Clip = clip, Loop = loop, UnderVoice = 1 }));
         player.Find<AudioSource>().Play();
-    }
-
-    private static bool IsOpen(string file)
-    {
-        try
-        {
-            using var alone = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None);
-            return false;
-        }
-        catch (IOException)
-        {
-            return true;
-        }
     }
 }

@@ -87,6 +87,27 @@ public sealed class AudioTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // still being opened when the mixer lets it go
+    public void A_closed_mixer_lets_go_of_a_streamed_file(bool opened)
+    {
+        using var folder = new TemporaryFolder();
+        using var worker = new LateWorker();
+        _mixer.FileWork = worker;
+        var source = Source(Tones.Write(folder["tone.ogg"], seconds: 7));
+        source.Play();
+        if (opened)
+            AwaitSound();
+        else
+            worker.Hold();
+        Listen(0.1f);
+
+        _mixer.Close();
+        worker.LetGo();
+        Assert.True(SpinWait.SpinUntil(() => !OpenFiles.IsHeld(folder["tone.ogg"]), TimeSpan.FromSeconds(10)));
+    }
+
+    [Theory]
     [InlineData("with no rate")]
     [InlineData("cut within its last page")]
     public void A_damaged_clip_is_said_once_and_lasts_no_time(string damage)
