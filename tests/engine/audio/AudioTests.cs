@@ -75,14 +75,14 @@ public sealed class AudioTests : IDisposable
         AwaitSound();
 
         worker.Hold();
-        Listen(source.Clip!.Length - 0.5f);
-        var seam = Listen(1);
+        Listen(source.Clip!.Length - 0.5f, asTheDevice: true);
+        var seam = Listen(1, asTheDevice: true);
         var half = seam.Length / 2;
         Assert.True(seam[..(half - FrameSamples * 6)].Max() > 0.02f);
         Assert.True(seam[(half + FrameSamples * 6)..].All(sample => sample == 0), "The device waited for the next pass.");
 
         worker.LetGo();
-        Assert.True(Listen(0.3f)[FrameSamples..].Max() > 0.02f, "The loop did not go on once its next pass was open.");
+        Assert.True(Listen(0.3f, asTheDevice: true)[FrameSamples..].Max() > 0.02f, "The loop did not go on once its next pass was open.");
         Assert.True(errors.Count == 0, string.Join('\n', errors));
     }
 
@@ -100,7 +100,7 @@ public sealed class AudioTests : IDisposable
             AwaitSound();
         else
             worker.Hold();
-        Listen(0.1f);
+        Listen(0.1f, asTheDevice: true);
 
         _mixer.Close();
         worker.LetGo();
@@ -384,12 +384,18 @@ public sealed class AudioTests : IDisposable
         return samples;
     }
 
-    private float[] Listen(float seconds)
+    /// <summary>
+    /// Hears the next seconds far faster than a device would, so each clip and each loop's next pass is awaited where the
+    /// device, in real time, would have found it ready; <paramref name="asTheDevice"/> waits for nothing.
+    /// </summary>
+    private float[] Listen(float seconds, bool asTheDevice = false)
     {
         var heard = new float[(int)(seconds * 60) * FrameSamples];
         for (var at = 0; at < heard.Length; at += FrameSamples)
         {
             _game.Step(1 / 60f);
+            if (!asTheDevice)
+                _mixer.AwaitClips();
             _mixer.Mix(heard.AsSpan(at, FrameSamples));
         }
         return heard;
