@@ -154,6 +154,40 @@ public sealed class KeptOnDiskTests : IDisposable
         Assert.Equal((1, 32, 1), (Data.GetCurrLevel(), Data.GetHallGaugeCount(), Data.GetFixDeliveryMap()));
     }
 
+    // Seconds from the fill that makes the gauge full to a second customer's last bite: as the icon travels, as the
+    // cutscene waits to open, and under its fade.
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1.2f, false)]
+    [InlineData(2, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(2, true)]
+    public void A_point_earned_while_a_level_up_waits_is_on_disk_at_once_and_counts_toward_the_next_level(float after, bool kill)
+    {
+        Data.SaveAddHallGaugeCount(29);
+        HallTours.Open(_player);
+        Hall.FillGauge(1);
+        _player.Wait(after);
+        Assert.True(IsInHall || SceneLoad.Instance.IsChanging && OvenBakeHallScene.Exist);
+        Hall.FillGauge(1);
+        _player.Step(1);
+        Assert.Equal((1, 31), (At(_disk.Frames[^1], LevelKey), At(_disk.Frames[^1], GaugeKey)));
+
+        if (kill)
+        {
+            Kill();
+            Assert.Equal((1, 1), PlayFromHome());
+        }
+        else
+        {
+            _player.WaitForScene(OvenBakeGameData.LevelUp);
+            _player.WaitForScene(OvenBakeGameData.ContentSelect);
+            new Waiter(_player).Arrive();
+        }
+        Assert.Equal((1, 31, 0.033f),
+            (Data.GetCurrLevel(), Data.GetHallGaugeCount(), MathF.Round(Hall.widthGauge.gaugeFill.FillAmount, 3)));
+    }
+
     private static int At(IReadOnlyDictionary<string, double> disk, string key) => (int)disk.GetValueOrDefault(key);
 
     /// <summary>Home, play by pointer, and the intro to its end, on the way to the hall.</summary>
