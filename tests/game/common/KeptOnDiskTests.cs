@@ -90,6 +90,29 @@ public sealed class KeptOnDiskTests : IDisposable
         Assert.Equal(invitedAgain, IsInvited);
     }
 
+    // Seconds from the release of Play to the end; the truck opens about 1.4 s after it.
+    [Theory]
+    [InlineData("kill", 0.1f, true)]
+    [InlineData("kill", 0.4f, true)]
+    [InlineData("close", 0.1f, true)]
+    [InlineData("close", 0.4f, true)]
+    [InlineData("kill", 2.5f, false)]
+    [InlineData("close", 2.5f, false)]
+    public void A_yes_to_the_invitation_lasts_until_the_food_truck_opens(string end, float after, bool invitedAgain)
+    {
+        Data.AddFoodTruckEventCount();
+        HallTours.Open(_player, level: 1);
+        var play = Hall._foodTruckInvitation.playInput;
+        _player.WaitUntil(() => play.IsLive);
+        _player.Tap(play);
+        _player.Wait(after);
+        Assert.Equal(invitedAgain, Scenes.Current == OvenBakeGameData.ContentSelect);
+        End(end);
+
+        HallTours.Open(_player, level: 1);
+        Assert.Equal(invitedAgain, IsInvited);
+    }
+
     [Theory]
     [InlineData("kitchen")]
     [InlineData("kill")]
@@ -199,6 +222,23 @@ public sealed class KeptOnDiskTests : IDisposable
         var player = new Player(new PlayerOptions { DataDir = _folder.Path });
         _disk = new SavedEveryFrame(player) { Recording = true };
         return player;
+    }
+
+    /// <summary>A kill, a close of the window, or a way out of the hall by its kitchen button.</summary>
+    private void End(string way)
+    {
+        if (way == "kill")
+            Kill();
+        else if (way == "close")
+        {
+            _player.Dispose();
+            _player = Start();
+        }
+        else
+        {
+            _player.Tap(Hall.tycoonBtn);
+            _player.WaitForScene(OvenBakeGameData.Tycoon);
+        }
     }
 
     /// <summary>Ends the game the way a kill does, leaving the file as it is now, and starts it again on that.</summary>

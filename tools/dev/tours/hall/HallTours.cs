@@ -129,6 +129,8 @@ public static class HallTours
         waiter.AcceptInvitation();
         new FoodTruckPlayer(player).PlayToResult();
         waiter.Arrive();
+        if (IsInvited)
+            throw new PlayFailure("The food truck was played, and its invitation came again.");
         waiter.ServeUntil(() => Hall.Orders.Count > 0);
     }
 
