@@ -58,6 +58,9 @@ public static class SpecialGuestTours
     {
         if (!HallTours.Open(player).MeetTheGuest())
             throw new PlayFailure("Pelko's bubble did not lead to his game.");
+        player.Step();
+        if (Data.GetSpecialGuestCount() >= OvenBakeHallCustomerSpawner.CustomersPerGuest)
+            throw new PlayFailure("Pelko's game opened, and his visit is still owed.");
         return new Feeder(player);
     }
 
