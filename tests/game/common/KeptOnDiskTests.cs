@@ -90,14 +90,14 @@ public sealed class KeptOnDiskTests : IDisposable
         Assert.Equal(invitedAgain, IsInvited);
     }
 
-    // Seconds from the release of Play to the end; the truck opens about 1.4 s after it.
+    // Seconds from the release of Play to the end; the truck opens 2.3 s after it, behind its cover.
     [Theory]
     [InlineData("kill", 0.1f, true)]
     [InlineData("kill", 0.4f, true)]
     [InlineData("close", 0.1f, true)]
     [InlineData("close", 0.4f, true)]
-    [InlineData("kill", 2.5f, false)]
-    [InlineData("close", 2.5f, false)]
+    [InlineData("kill", 3, false)]
+    [InlineData("close", 3, false)]
     public void A_yes_to_the_invitation_lasts_until_the_food_truck_opens(string end, float after, bool invitedAgain)
     {
         Data.AddFoodTruckEventCount();

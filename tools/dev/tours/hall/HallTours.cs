@@ -126,7 +126,12 @@ public static class HallTours
         After(player, 0.8f, "letter");
         After(player, 0.7f, "opening");
         After(player, 1.7f, "card");
-        waiter.AcceptInvitation();
+        var play = Hall._foodTruckInvitation.playInput;
+        player.WaitUntil(() => play.IsLive);
+        player.Tap(play);
+        After(player, 0.1f, "accepted");
+        After(player, 0.3f, "accepted-later");
+        player.WaitForScene(OvenBakeGameData.FoodTruck);
         new FoodTruckPlayer(player).PlayToResult();
         waiter.Arrive();
         if (IsInvited)
