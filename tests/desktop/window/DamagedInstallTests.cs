@@ -77,6 +77,27 @@ public sealed class DamagedInstallTests
         Assert.Contains("install the game again", Assert.Single(game.Process.Lines));
     }
 
+    /// <summary>A key that only changes others, or the system's shortcut away from the window, is no answer to it.</summary>
+    [WindowTheory]
+    [InlineData("Alt_L")]
+    [InlineData("Shift_R")]
+    [InlineData("Control_L")]
+    [InlineData("Super_L")]
+    [InlineData("alt+Tab")]
+    public void TheRefusalWindowOutlastsAModifierKeyAndAClickEndsIt(string keys)
+    {
+        using var copy = new InstalledCopy();
+        Damage(Path.Combine(Path.GetDirectoryName(copy.Program)!, "settings.json"), "empty");
+
+        using var game = new RealGame(["--size", "640x360"], copy: copy);
+        game.Xdotool($"key {keys}");
+        // An answer is taken within a frame; this is many frames, and the window must still be there.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.Equal(GameWindow.Title, game.Xdotool("getwindowname WINDOW"));
+        game.Click(320, 180);
+        Assert.Equal(1, game.Process.WaitForExit());
+    }
+
     private static void Damage(string file, string damage)
     {
         if (damage == "huge")
