@@ -13,6 +13,8 @@ public static class RefusalWindow
     public static void Show(string textKey, DeviceLanguage language, bool closesByItself = false)
     {
         using var runtime = Runtime.Start(seed: 0);
+        // What it cannot draw of a damaged install is no news to a console that has just been told of the damage.
+        Log.Written += (_, _) => { };
         Runtime.State<HostServices>().Language = language;
         Scenes.Register(nameof(RefusalWindow), scene => EntryLayouts.Refusal(scene, textKey));
         Scenes.Load(nameof(RefusalWindow));
