@@ -91,7 +91,8 @@ public sealed class DamagedInstallTests
 
         using var game = new RealGame(["--size", "640x360"], copy: copy);
         game.Xdotool($"key {keys}");
-        // An answer is taken within a frame; this is many frames, and the window must still be there.
+        // A key is answered within a frame, but a lone Alt or Super can reach the window behind events that came after it:
+        // only a wait shows that it stayed.
         Thread.Sleep(TimeSpan.FromSeconds(2));
         Assert.Equal(GameWindow.Title, game.Xdotool("getwindowname WINDOW"));
         game.Click(320, 180);
