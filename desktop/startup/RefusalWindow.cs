@@ -4,7 +4,8 @@ namespace OvenBake.Desktop;
 
 /// <summary>
 /// Says why the game does not start to somebody who has no console, and touches no file. A grown-up may have looked away, so
-/// it stays until it is closed, clicked or answered with a key, unless it is told that it may close by itself.
+/// it stays until it is closed, clicked or answered with a key (not Alt, Shift, Ctrl or Super alone: Alt-Tab begins so), unless
+/// it is told that it may close by itself.
 /// </summary>
 public static class RefusalWindow
 {
