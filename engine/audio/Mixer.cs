@@ -26,7 +26,7 @@ public sealed class Mixer
     /// long before it lets go, and while a voice that waits out its delay is due within <see cref="VoiceDueSeconds"/>
     /// it lets go not at all.
     /// </summary>
-    private const float HoldOnSeconds = 0.7f;
+    public const float HoldOnSeconds = 0.7f;
     internal const float VoiceDueSeconds = 1;
 
     private readonly ConcurrentQueue<Playback> _arrivals = new();
@@ -56,7 +56,8 @@ public sealed class Mixer
 
         while (_arrivals.TryDequeue(out var playback))
             _playing.Add(playback);
-        var holdsBack = Duck(ducking, Holds(_playing.Exists(static playback => playback.Speaks), frames.Length));
+        Listen(_playing.Exists(static playback => playback.Speaks), frames.Length);
+        var holdsBack = Duck(ducking, IsHolding);
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
             var playback = _playing[i];
@@ -112,12 +113,12 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Whether the other sounds are held back through this buffer: while a voice speaks, and a while after.</summary>
-    private bool Holds(bool speaking, int frames)
-    {
+    /// <summary>Counts the time since a voice was last heard, through a buffer.</summary>
+    private void Listen(bool speaking, int frames) =>
         _sinceVoice = speaking ? 0 : _sinceVoice + (float)frames / SampleRate;
-        return _sinceVoice < HoldOnSeconds || VoiceIsDue && _duck > 0;
-    }
+
+    /// <summary>Whether the other sounds are held back through this buffer: while a voice speaks, and a while after.</summary>
+    private bool IsHolding => _sinceVoice < HoldOnSeconds || VoiceIsDue && _duck > 0;
 
     /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way; false if nowhere.</summary>
     private bool Duck(Span<float> ducking, bool holding)

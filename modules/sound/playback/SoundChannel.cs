@@ -16,7 +16,7 @@ internal sealed class SoundChannel(ESoundType type)
     /// under each line as it sounds, and held back it would sink too far. What holds for seconds, a loop, a fanfare or a jingle in
     /// the music's place, would pump at the effects' depth, so it stays as the music does.
     /// </summary>
-    private const float MusicUnderVoice = 1, EffectsUnderVoice = 0.32f, LongestBriefSeconds = 2;
+    private const float MusicUnderVoice = 1, EffectsUnderVoice = 0.32f;
 
     public bool IsMuted { get; private set; }
 
@@ -25,7 +25,7 @@ internal sealed class SoundChannel(ESoundType type)
     {
         ESoundType.Narration => 1,
         ESoundType.Bgm => MusicUnderVoice,
-        _ when loop || clip.Length > LongestBriefSeconds => MusicUnderVoice,
+        _ when loop || clip.Length > HeldBack.LongestBriefSeconds => MusicUnderVoice,
         _ => EffectsUnderVoice,
     };
 
