@@ -31,9 +31,11 @@ public sealed class Mixer
 
     private readonly ConcurrentQueue<Playback> _arrivals = new();
     private readonly List<Playback> _playing = [];
+    private readonly Dictionary<Playback, GentleHold> _gentle = [];
     private Vector2[] _one = [];
     private float[] _ducking = [], _mastered = [];
     private float _master = 1, _limiter = 1, _duck, _sinceVoice = float.PositiveInfinity;
+    private bool _holding;
 
     internal volatile float MasterVolume = 1;
     internal volatile bool IsPaused, VoiceIsDue;
@@ -57,20 +59,24 @@ public sealed class Mixer
         while (_arrivals.TryDequeue(out var playback))
             _playing.Add(playback);
         Listen(_playing.Exists(static playback => playback.Speaks), frames.Length);
-        var holdsBack = Duck(ducking, IsHolding);
+        _holding = IsHolding;
+        var holdsBack = Duck(ducking, _holding);
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
             var playback = _playing[i];
 
-            // Most of the time nothing is held back, and a sound goes straight into the mix.
-            var heldBack = holdsBack && playback.UnderVoice < 1;
-            var goesOn = heldBack || Listener is not null
-                ? MixApart(playback, frames, one, heldBack ? ducking : [])
+            // Most of the time nothing is held back, and a sound goes straight into the mix; one that steps back gently
+            // follows its own level all along.
+            var gentle = GentleHold.Fits(playback) ? GentleOf(playback) : null;
+            var heldBack = holdsBack && playback.UnderVoice < 1 && gentle is null;
+            var goesOn = heldBack || gentle is not null || Listener is not null
+                ? MixApart(playback, frames, one, heldBack ? ducking : [], gentle)
                 : TryMix(playback, frames);
             if (goesOn)
                 continue;
             playback.Close();
             _playing.RemoveAt(i);
+            _gentle.Remove(playback);
         }
         Master(frames, _mastered.AsSpan(0, frames.Length));
         Listener?.Mastered(_duck, _mastered.AsSpan(0, frames.Length));
@@ -95,6 +101,7 @@ public sealed class Mixer
             _playing.Add(playback);
         _playing.ForEach(static playback => playback.Close());
         _playing.Clear();
+        _gentle.Clear();
     }
 
     internal void Add(Playback playback) => _arrivals.Enqueue(playback);
@@ -120,6 +127,13 @@ public sealed class Mixer
     /// <summary>Whether the other sounds are held back through this buffer: while a voice speaks, and a while after.</summary>
     private bool IsHolding => _sinceVoice < HoldOnSeconds || VoiceIsDue && _duck > 0;
 
+    private GentleHold GentleOf(Playback playback)
+    {
+        if (!_gentle.TryGetValue(playback, out var gentle))
+            _gentle[playback] = gentle = new GentleHold();
+        return gentle;
+    }
+
     /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way; false if nowhere.</summary>
     private bool Duck(Span<float> ducking, bool holding)
     {
@@ -132,15 +146,20 @@ public sealed class Mixer
     }
 
     /// <summary>Mixes a sound apart, then into the mix as far down as the voice holds it, if it does.</summary>
-    private bool MixApart(Playback playback, Span<Vector2> frames, Span<Vector2> one, ReadOnlySpan<float> ducking)
+    private bool MixApart(Playback playback, Span<Vector2> frames, Span<Vector2> one, ReadOnlySpan<float> ducking, GentleHold? gentle)
     {
         one.Clear();
         var goesOn = TryMix(playback, one);
         var (away, held) = (1 - playback.UnderVoice, 1f);
+        if (gentle is not null)
+            held = gentle.Apply(one, playback.UnderVoice, _holding, SampleRate);
         for (var frame = 0; frame < frames.Length; frame++)
         {
-            held = ducking.IsEmpty ? 1 : 1 - ducking[frame] * away;
-            one[frame] *= held;
+            if (gentle is null)
+            {
+                held = ducking.IsEmpty ? 1 : 1 - ducking[frame] * away;
+                one[frame] *= held;
+            }
             frames[frame] += one[frame];
         }
         var volume = playback.IsPaused || playback.IsStopped ? 0 : Math.Max(playback.Left, playback.Right);
