@@ -32,6 +32,13 @@ public sealed class Mixer
     private readonly ConcurrentQueue<Playback> _arrivals = new();
     private readonly List<Playback> _playing = [];
     private readonly Dictionary<Playback, GentleHold> _gentle = [];
+
+    /// <summary>
+    /// What began in the quiet since the last line was heard: an answer to a touch, heard whole while the hold waits to let
+    /// go, and held with the rest once a line speaks again.
+    /// </summary>
+    private readonly HashSet<Playback> _sinceLine = [];
+    private readonly List<Playback> _arrived = [];
     private Vector2[] _one = [];
     private float[] _ducking = [], _mastered = [];
     private float _master = 1, _limiter = 1, _duck, _sinceVoice = float.PositiveInfinity;
@@ -56,9 +63,17 @@ public sealed class Mixer
         var one = _one.AsSpan(0, frames.Length);
         var ducking = _ducking.AsSpan(0, frames.Length);
 
-        while (_arrivals.TryDequeue(out var playback))
-            _playing.Add(playback);
-        Listen(_playing.Exists(static playback => playback.Speaks), frames.Length);
+        TakeArrivals();
+        var speaking = _playing.Exists(static playback => playback.Speaks);
+        if (speaking)
+            _sinceLine.Clear();
+        else
+        {
+            foreach (var playback in _arrived)
+                _sinceLine.Add(playback);
+        }
+        _arrived.Clear();
+        Listen(speaking, frames.Length);
         _holding = IsHolding;
         var holdsBack = Duck(ducking, _holding);
         for (var i = _playing.Count - 1; i >= 0; i--)
@@ -68,7 +83,7 @@ public sealed class Mixer
             // Most of the time nothing is held back, and a sound goes straight into the mix; one that steps back gently
             // follows its own level all along.
             var gentle = GentleHold.Fits(playback) ? GentleOf(playback) : null;
-            var heldBack = holdsBack && playback.UnderVoice < 1 && gentle is null;
+            var heldBack = holdsBack && playback.UnderVoice < 1 && gentle is null && !_sinceLine.Contains(playback);
             var goesOn = heldBack || gentle is not null || Listener is not null
                 ? MixApart(playback, frames, one, heldBack ? ducking : [], gentle)
                 : TryMix(playback, frames);
@@ -77,6 +92,7 @@ public sealed class Mixer
             playback.Close();
             _playing.RemoveAt(i);
             _gentle.Remove(playback);
+            _sinceLine.Remove(playback);
         }
         Master(frames, _mastered.AsSpan(0, frames.Length));
         Listener?.Mastered(_duck, _mastered.AsSpan(0, frames.Length));
@@ -88,8 +104,7 @@ public sealed class Mixer
     /// </summary>
     public void AwaitClips()
     {
-        while (_arrivals.TryDequeue(out var playback))
-            _playing.Add(playback);
+        TakeArrivals();
         foreach (var playback in _playing)
             playback.AwaitOpening();
     }
@@ -102,9 +117,20 @@ public sealed class Mixer
         _playing.ForEach(static playback => playback.Close());
         _playing.Clear();
         _gentle.Clear();
+        _sinceLine.Clear();
+        _arrived.Clear();
     }
 
     internal void Add(Playback playback) => _arrivals.Enqueue(playback);
+
+    private void TakeArrivals()
+    {
+        while (_arrivals.TryDequeue(out var playback))
+        {
+            _playing.Add(playback);
+            _arrived.Add(playback);
+        }
+    }
 
     private static bool TryMix(Playback playback, Span<Vector2> frames)
     {

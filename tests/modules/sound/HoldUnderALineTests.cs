@@ -23,6 +23,7 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
             new() { key = "music", type = ESoundType.Bgm, clips = [lasting] },
             new() { key = "swelling", type = ESoundType.Bgm, clips = [swelling] },
             new() { key = "line", type = ESoundType.Narration, clips = [lasting], volume = 0.001f },
+            new() { key = "word", type = ESoundType.Narration, clips = [brief], volume = 0.001f },
             new() { key = "effect", type = ESoundType.Effect, clips = [brief] },
             new() { key = "fanfare", type = ESoundType.Effect, clips = [lasting] },
             new() { key = "drive", type = ESoundType.Effect, clips = [brief], loop = true },
@@ -90,6 +91,41 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
         Assert.All(own, source => Assert.Equal(interfaceHold, source.UnderVoice));
     }
 
+    [Fact]
+    public void A_brief_sound_that_begins_after_a_line_is_heard_whole_until_a_line_speaks_again()
+    {
+        Start("effect");
+        var alone = Tones.Loudness(Listen(0.3f));
+        Manager.StopAll();
+        Listen(3);
+
+        // The hold waits 0.7 s after a line before it lets go: a touch answered then is not held back for it.
+        Manager.Extension.Play("word");
+        Listen(1.6f);
+        Start("effect");
+        var after = Tones.Loudness(Listen(0.3f));
+        Manager.Extension.Play("line");
+        Listen(0.2f);
+        var under = Tones.Loudness(Listen(0.3f));
+
+        Assert.Equal(alone, after, 1);
+        Assert.InRange(under - alone, -20, -12);
+    }
+
+    /// <summary>Plays a key and listens until it is heard, and 0.2 s more.</summary>
+    private void Start(string key)
+    {
+        Manager.Extension.Play(key);
+        Player.Step();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            var samples = new float[Mixer.SampleRate / 1000 * Mixer.Channels];
+            _mixer.Mix(samples);
+            return samples.Any(sample => sample != 0);
+        }, TimeSpan.FromMinutes(1)));
+        Listen(0.2f);
+    }
+
     /// <summary>
     /// Plays a key, or goes on with what plays, and says how far it moves once a line has begun, and in the line's first
     /// tenth of a second. Unless told otherwise it stops it all and waits for the hold to let go.
@@ -97,17 +133,7 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
     private float MoveUnderALine(string key, out float first, bool stopAfter = true)
     {
         if (key != "line")
-        {
-            Manager.Extension.Play(key);
-            Player.Step();
-            Assert.True(SpinWait.SpinUntil(() =>
-            {
-                var samples = new float[Mixer.SampleRate / 1000 * Mixer.Channels];
-                _mixer.Mix(samples);
-                return samples.Any(sample => sample != 0);
-            }, TimeSpan.FromMinutes(1)));
-            Listen(0.2f);
-        }
+            Start(key);
         var alone = Tones.Loudness(Listen(0.3f));
 
         Manager.Extension.Play("line");

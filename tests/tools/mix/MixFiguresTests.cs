@@ -73,12 +73,12 @@ public sealed class MixFiguresTests
         Assert.All(figures.Together, over => Assert.Equal(together, over.Decibels, 1.0));
 
         // The tap as it begins, unheld, against the tune as it begins; the coins against the tune where each falls.
-        var tap = Onset(Water) + Decibels(Volume(Water, WaterUnder, WaterHeld)) - Onset(Tune) - Decibels(Volume(Tune, TuneUnder, TuneHeld));
+        var tap = Beginning(Water) + Decibels(Volume(Water, WaterUnder, WaterHeld)) - Beginning(Tune) - Decibels(Volume(Tune, TuneUnder, TuneHeld));
         var effects = figures.Effects.ToLookup(effect => effect.Sound.Key);
         Assert.Equal(2, effects["tap"].Count());
         Assert.All(effects["tap"], effect => Assert.Equal(tap, effect.Over, 1.0));
         Assert.All(effects["tap"], effect => Assert.False(effect.IsTransient));
-        Assert.Equal(Onset(Coin) + Decibels(CoinVolume) - Onset(Tune, at: CoinAt) - Decibels(Volume(Tune, TuneUnder, TuneHeld)),
+        Assert.Equal(Beginning(Coin) + Decibels(CoinVolume) - Beginning(Tune, at: CoinAt) - Decibels(Volume(Tune, TuneUnder, TuneHeld)),
             effects["coin"].First().Over, 1.0);
         // Under the tune by its block, the coin's strike stands out of it; the faint one is lost in every band.
         Assert.All(effects["coin"], effect => Assert.True(effect is { IsTransient: true, Over: < 0, BandsOver: > 0, IsUnder: false }, $"{effect}"));
@@ -148,10 +148,10 @@ public sealed class MixFiguresTests
         Loudness.Of(Clip(path)) + Loudness.Spread(Clip(path)) + Decibels(volume) + Decibels(0.71f);
 
     /// <summary>A clip's first block of the meter from a moment of it, as it reaches both ears at full volume.</summary>
-    private static float Onset(string path, float at = 0)
+    private static float Beginning(string path, float at = 0)
     {
         var clip = Clip(path);
-        var block = clip.Samples.AsSpan(clip.At(at), clip.At(MixFigures.Onset)).ToArray();
+        var block = clip.Samples.AsSpan(clip.At(at), clip.At(Onset.Seconds)).ToArray();
         return Loudness.Of(new Wave(block, clip.Channels)) + Loudness.Spread(clip) + Decibels(0.71f);
     }
 

@@ -19,18 +19,6 @@ public sealed class MixFigures
     /// <summary>A hold taken again sooner than the mixer's own wait after a line is a chatter.</summary>
     public const float SoonestRetake = Mixer.HoldOnSeconds;
 
-    /// <summary>
-    /// Where an effect is weighed against the music as it begins: its first block of the meter, and, band by band, the
-    /// first moment of its attack. A band this far under the strongest band of either is lost in the loudest of the two.
-    /// </summary>
-    public const double Onset = Loudness.BlockSeconds, Attack = 0.1;
-    public const float BandReach = 30;
-
-    /// <summary>
-    /// A transient spends at least half of its first block's energy in its attack: the meter reads a stretch shorter than a
-    /// block as the whole block, so the attack then reads at most this much under the block.
-    /// </summary>
-    private const float HalfTheEnergy = 3.01f;
 
     /// <summary>The stretch over which a short sound is weighed against a line: one block of the meter.</summary>
     private const double Block = Loudness.BlockSeconds;
@@ -60,7 +48,7 @@ public sealed class MixFigures
                         .Select(pair => new OverRest(pair.line, pair.line.Level - pair.Level))];
         // One that begins under a line is held back for the line, and is weighed against it in a and f.
         Effects = [.. recording.Sounds.Where(sound => sound.Channel is not ("Narration" or "Bgm") && sound.Heard is { } heard &&
-                           !Lines.Any(line => line.From < heard.From + Onset && line.To > heard.From))
+                           !Lines.Any(line => line.From < heard.From + Onset.Seconds && line.To > heard.From))
                        .Select(InPlaceOf).OfType<InPlace>()];
         Retakes = FindRetakes();
         Music = [.. Lines.Select(line => (line, Level(recording.Channels["music"], 0, line.From, line.To)))
@@ -173,8 +161,8 @@ public sealed class MixFigures
             $"{Crowded} of {Together.Count} under {LeastUnder} dB");
         foreach (var over in Together)
             Say($"   {over.Line.From,7:0.00} s  {over.Line.Sound.Key,-28} {over.Decibels,6:0.0} dB over the rest{Mark(over.Decibels < LeastUnder)}");
-        Say($"g. each effect against the music where it begins: over its first {Onset:0.0} s, and the bands of a third of an octave " +
-            $"over the music in its first {Attack:0.0} s (of {ThirdOctaves.Count}): {Effects.Count(effect => effect.IsUnder)} of {Effects.Count} under it");
+        Say($"g. each effect against the music where it begins: over its first {Onset.Seconds:0.0} s, and the bands of a third of an octave " +
+            $"over the music in its first {Onset.AttackSeconds:0.0} s (of {ThirdOctaves.Count}): {Effects.Count(effect => effect.IsUnder)} of {Effects.Count} under it");
         foreach (var effect in Effects.OrderBy(effect => effect.At))
             Say($"   {effect.At,7:0.00} s  {effect.Sound.Tag,-28} {effect.Over,6:+0.0;-0.0;0.0} dB, {effect.BandsOver,2} bands over the music{(effect.IsTransient ? ", a transient" : "")}{Mark(effect.IsUnder)}");
         return text.ToString();
@@ -192,20 +180,12 @@ public sealed class MixFigures
     private InPlace? InPlaceOf(MixedSound sound)
     {
         var from = sound.Heard!.Value.From;
-        var music = _recording.Channels["music"];
-        var level = Loudness.Of(new Wave(Stretch(music, 0, from, from + Onset), 2, MixRecording.Rate));
-        if (level <= -70)
+        var music = Onset.Of(new Wave(Stretch(_recording.Channels["music"], 0, from, from + Onset.Seconds), 2, MixRecording.Rate));
+        if (music.Level <= -70)
             return null;
-        var onset = Loudness.Of(new Wave(Stretch(sound.Samples, sound.Start, from, from + Onset), 2, MixRecording.Rate));
-        var attack = Loudness.Of(new Wave(Stretch(sound.Samples, sound.Start, from, from + Attack), 2, MixRecording.Rate));
-        var (its, under) = (Bands(sound.Samples, sound.Start, from), Bands(music, 0, from));
-        var strongest = Math.Max(its.Max(), under.Max());
-        var bandsOver = its.Where((band, i) => band > under[i] && band > strongest - BandReach).Count();
-        return new(sound, from, onset - level, bandsOver, attack - onset >= -HalfTheEnergy);
+        var its = Onset.Of(new Wave(Stretch(sound.Samples, sound.Start, from, from + Onset.Seconds), 2, MixRecording.Rate));
+        return new(sound, from, its.Level - music.Level, Onset.BandsOver(its.Bands, music.Bands), its.IsTransient);
     }
-
-    private static float[] Bands(SampleStore samples, int start, double from) =>
-        ThirdOctaves.Of(Stretch(samples, start, from, from + Attack), 2, MixRecording.Rate);
 
     /// <summary>Stereo samples over a stretch of the output, of a store that begins at a given frame; silence where it has none.</summary>
     private static float[] Stretch(SampleStore samples, int start, double from, double to)
