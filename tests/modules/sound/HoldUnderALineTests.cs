@@ -100,8 +100,8 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
         Listen(3);
 
         // The hold waits 0.7 s after a line before it lets go: a touch answered then is not held back for it.
-        Manager.Extension.Play("word");
-        Listen(1.6f);
+        Start("word");
+        Listen(1.4f);
         Start("effect");
         var after = Tones.Loudness(Listen(0.3f));
         Manager.Extension.Play("line");
