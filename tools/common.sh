@@ -5,6 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Debian packages; "a|b" means that either will do.
 game_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 "libpulse0|libasound2|libasound2t64")
 test_packages=(xvfb xdotool openbox wmctrl strace)
+# The sound studio's programs: the tests render sounds with them too.
+studio_packages=(fluidsynth fluid-soundfont-gm sox vorbis-tools espeak-ng festival festvox-us-slt-hts)
 
 fail() {
   echo "$*" >&2

@@ -13,7 +13,11 @@ public static class InstalledFiles
         if (Folders.FirstOrDefault(folder => !Directory.Exists(AssetFolder.PathOf(folder))) is { } missing)
         {
             throw new StartupException(
-                $"The installation is damaged: there is no folder {AssetFolder.PathOf(missing)}. Please install the game again.");
+                $"The installation is damaged: there is no folder {AssetFolder.PathOf(missing)}. Please install the game again.")
+            {
+                // Its texts are built into the program; without the fonts, though, a window would have no letters to say it.
+                TextKey = missing == "fonts" ? null : "files_missing",
+            };
         }
     }
 }

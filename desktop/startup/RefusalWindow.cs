@@ -4,7 +4,8 @@ namespace OvenBake.Desktop;
 
 /// <summary>
 /// Says why the game does not start to somebody who has no console, and touches no file. A grown-up may have looked away, so
-/// it stays until it is closed, clicked or answered with a key, unless it is told that it may close by itself.
+/// it stays until it is closed, clicked or answered with a key (not Alt, Shift, Ctrl or Super alone: Alt-Tab begins so), unless
+/// it is told that it may close by itself.
 /// </summary>
 public static class RefusalWindow
 {
@@ -13,6 +14,8 @@ public static class RefusalWindow
     public static void Show(string textKey, DeviceLanguage language, bool closesByItself = false)
     {
         using var runtime = Runtime.Start(seed: 0);
+        // What it cannot draw of a damaged install is no news to a console that has just been told of the damage.
+        Log.Written += (_, _) => { };
         Runtime.State<HostServices>().Language = language;
         Scenes.Register(nameof(RefusalWindow), scene => EntryLayouts.Refusal(scene, textKey));
         Scenes.Load(nameof(RefusalWindow));

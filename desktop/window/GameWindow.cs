@@ -127,7 +127,12 @@ public sealed unsafe class GameWindow : IDisposable
     // The release, since the press began the click in this window; a key held since before the window came is no answer.
     private static bool IsClickOrKey(in SDL_Event happened) =>
         happened.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-        || (happened.Type is SDL_EventType.SDL_EVENT_KEY_DOWN && !happened.key.repeat);
+        || (happened.Type is SDL_EventType.SDL_EVENT_KEY_DOWN && !happened.key.repeat && IsAnswer(happened.key));
+
+    // Nor is a key that only changes others: Alt-Tab away from the window begins with one.
+    private static bool IsAnswer(in SDL_KeyboardEvent key) =>
+        key.scancode is not (>= SDL_Scancode.SDL_SCANCODE_LCTRL and <= SDL_Scancode.SDL_SCANCODE_RGUI)
+            and not SDL_Scancode.SDL_SCANCODE_MODE;
 
     private static SDL_Window* Create(WindowOptions options)
     {

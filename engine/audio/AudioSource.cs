@@ -18,8 +18,9 @@ public sealed class AudioSource : Component
     public bool IsVoice { get; set; }
 
     /// <summary>
-    /// What is left of this sound while a voice is heard: 1 keeps it whole. Every sound but a voice says it, for one that
-    /// does not would cover a line; its play is logged as an error.
+    /// What is left of this sound while a voice is heard: 1 keeps it whole, and from 0.75 up it steps back gently (see
+    /// <c>GentleHold</c>). Every sound but a voice says it, for one that does not would cover a line; its play is logged as
+    /// an error.
     /// </summary>
     public float? UnderVoice { get; set; }
 

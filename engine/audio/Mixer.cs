@@ -26,14 +26,23 @@ public sealed class Mixer
     /// long before it lets go, and while a voice that waits out its delay is due within <see cref="VoiceDueSeconds"/>
     /// it lets go not at all.
     /// </summary>
-    private const float HoldOnSeconds = 0.7f;
+    public const float HoldOnSeconds = 0.7f;
     internal const float VoiceDueSeconds = 1;
 
     private readonly ConcurrentQueue<Playback> _arrivals = new();
     private readonly List<Playback> _playing = [];
+    private readonly Dictionary<Playback, GentleHold> _gentle = [];
+
+    /// <summary>
+    /// What began in the quiet since the last line was heard: an answer to a touch, heard whole while the hold waits to let
+    /// go, and held with the rest once a line speaks again.
+    /// </summary>
+    private readonly HashSet<Playback> _sinceLine = [];
+    private readonly List<Playback> _arrived = [];
     private Vector2[] _one = [];
     private float[] _ducking = [], _mastered = [];
     private float _master = 1, _limiter = 1, _duck, _sinceVoice = float.PositiveInfinity;
+    private bool _holding;
 
     internal volatile float MasterVolume = 1;
     internal volatile bool IsPaused, VoiceIsDue;
@@ -57,22 +66,36 @@ public sealed class Mixer
         var one = _one.AsSpan(0, frames.Length);
         var ducking = _ducking.AsSpan(0, frames.Length);
 
-        while (_arrivals.TryDequeue(out var playback))
-            _playing.Add(playback);
-        var holdsBack = Duck(ducking, Holds(_playing.Exists(static playback => playback.Speaks), frames.Length));
+        TakeArrivals();
+        var speaking = _playing.Exists(static playback => playback.Speaks);
+        if (speaking)
+            _sinceLine.Clear();
+        else
+        {
+            foreach (var playback in _arrived)
+                _sinceLine.Add(playback);
+        }
+        _arrived.Clear();
+        Listen(speaking, frames.Length);
+        _holding = IsHolding;
+        var holdsBack = Duck(ducking, _holding);
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
             var playback = _playing[i];
 
-            // Most of the time nothing is held back, and a sound goes straight into the mix.
-            var heldBack = holdsBack && playback.UnderVoice < 1;
-            var goesOn = heldBack || Listener is not null
-                ? MixApart(playback, frames, one, heldBack ? ducking : [])
+            // Most of the time nothing is held back, and a sound goes straight into the mix; one that steps back gently
+            // follows its own level all along.
+            var gentle = GentleHold.Fits(playback) ? GentleOf(playback) : null;
+            var heldBack = holdsBack && playback.UnderVoice < 1 && gentle is null && !_sinceLine.Contains(playback);
+            var goesOn = heldBack || gentle is not null || Listener is not null
+                ? MixApart(playback, frames, one, heldBack ? ducking : [], gentle)
                 : TryMix(playback, frames);
             if (goesOn)
                 continue;
             playback.Close();
             _playing.RemoveAt(i);
+            _gentle.Remove(playback);
+            _sinceLine.Remove(playback);
         }
         Master(frames, _mastered.AsSpan(0, frames.Length));
         Listener?.Mastered(_duck, _mastered.AsSpan(0, frames.Length));
@@ -84,8 +107,7 @@ public sealed class Mixer
     /// </summary>
     public void AwaitClips()
     {
-        while (_arrivals.TryDequeue(out var playback))
-            _playing.Add(playback);
+        TakeArrivals();
         foreach (var playback in _playing)
             playback.AwaitOpening();
     }
@@ -97,9 +119,21 @@ public sealed class Mixer
             _playing.Add(playback);
         _playing.ForEach(static playback => playback.Close());
         _playing.Clear();
+        _gentle.Clear();
+        _sinceLine.Clear();
+        _arrived.Clear();
     }
 
     internal void Add(Playback playback) => _arrivals.Enqueue(playback);
+
+    private void TakeArrivals()
+    {
+        while (_arrivals.TryDequeue(out var playback))
+        {
+            _playing.Add(playback);
+            _arrived.Add(playback);
+        }
+    }
 
     private static bool TryMix(Playback playback, Span<Vector2> frames)
     {
@@ -115,11 +149,18 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Whether the other sounds are held back through this buffer: while a voice speaks, and a while after.</summary>
-    private bool Holds(bool speaking, int frames)
-    {
+    /// <summary>Counts the time since a voice was last heard, through a buffer.</summary>
+    private void Listen(bool speaking, int frames) =>
         _sinceVoice = speaking ? 0 : _sinceVoice + (float)frames / SampleRate;
-        return _sinceVoice < HoldOnSeconds || VoiceIsDue && _duck > 0;
+
+    /// <summary>Whether the other sounds are held back through this buffer: while a voice speaks, and a while after.</summary>
+    private bool IsHolding => _sinceVoice < HoldOnSeconds || VoiceIsDue && _duck > 0;
+
+    private GentleHold GentleOf(Playback playback)
+    {
+        if (!_gentle.TryGetValue(playback, out var gentle))
+            _gentle[playback] = gentle = new GentleHold();
+        return gentle;
     }
 
     /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way; false if nowhere.</summary>
@@ -134,15 +175,20 @@ public sealed class Mixer
     }
 
     /// <summary>Mixes a sound apart, then into the mix as far down as the voice holds it, if it does.</summary>
-    private bool MixApart(Playback playback, Span<Vector2> frames, Span<Vector2> one, ReadOnlySpan<float> ducking)
+    private bool MixApart(Playback playback, Span<Vector2> frames, Span<Vector2> one, ReadOnlySpan<float> ducking, GentleHold? gentle)
     {
         one.Clear();
         var goesOn = TryMix(playback, one);
         var (away, held) = (1 - playback.UnderVoice, 1f);
+        if (gentle is not null)
+            held = gentle.Apply(one, playback.UnderVoice, _holding, SampleRate);
         for (var frame = 0; frame < frames.Length; frame++)
         {
-            held = ducking.IsEmpty ? 1 : 1 - ducking[frame] * away;
-            one[frame] *= held;
+            if (gentle is null)
+            {
+                held = ducking.IsEmpty ? 1 : 1 - ducking[frame] * away;
+                one[frame] *= held;
+            }
             frames[frame] += one[frame];
         }
         var volume = playback.IsPaused || playback.IsStopped ? 0 : Math.Max(playback.Left, playback.Right);

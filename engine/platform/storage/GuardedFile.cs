@@ -47,9 +47,10 @@ internal sealed class GuardedFile(DataFolder folder, string name, Action<SaveTro
             ? $"Could not write {name}: the damaged file is in the way"
             : folder.TryWrite(name, contents, waitForDevice: false, out setAside, duringPlay: true);
 
-        // A folder in the way is no full disk: once it is set aside the save is tried again, and nothing saved is lost.
+        // A folder in the way is no full disk and no damage: once it is set aside the save is tried again, and nothing saved
+        // is lost, so only the log hears of it.
         if (setAside != null)
-            Report(SaveTrouble.Restored, setAside);
+            Log.Warning(setAside);
         if (Interlocked.Exchange(ref _copySetAside, null) is { } copySetAside)
             Log.Warning(copySetAside);
         if (refusal != null && !_failing)

@@ -4,8 +4,7 @@ namespace OvenBake.Engine;
 public enum SaveTrouble
 {
     /// <summary>
-    /// The file was damaged and its last good copy was read, or a folder stood where it is written and was set aside. What was
-    /// saved is not lost.
+    /// The file was damaged, or a folder stood in its place, and its last good copy was read. Nothing saved is lost.
     /// </summary>
     Restored,
 

@@ -42,6 +42,20 @@ public sealed partial class OvenBakeGameData
     public int GetSpecialGuestCount() => Preferences.GetInt(_ovenBakeHallSpecialGuestCount);
     public void SaveSpecialGuestCount(int value) => Save(_ovenBakeHallSpecialGuestCount, value);
 
+    /// <summary>
+    /// Once his bubble is tapped, the count that his game saves as it opens. Until then his visit is owed on disk, so that
+    /// a game closed on the way brings him again.
+    /// </summary>
+    public int? specialGuestCountOnOpening;
+
+    /// <summary>His game has opened: a tapped visit is had.</summary>
+    public void UseUpTheTappedGuest()
+    {
+        if (specialGuestCountOnOpening is { } count)
+            SaveSpecialGuestCount(count);
+        specialGuestCountOnOpening = null;
+    }
+
     public float GetSpecialCustomerLastPosX() => Preferences.GetFloat(_ovenBakeSpecialGuestLastPosX, -1000);
 
     public void SetSpecialCustomerLastPosX(float value)

@@ -15,7 +15,7 @@ public abstract class TopGauge : Component
     public string gaugeInSoundKey = "", gaugeOutSoundKey = "";
     public int maxCount;
 
-    /// <summary>Once set, fills are ignored.</summary>
+    /// <summary>Once set, the icon travels no more.</summary>
     public bool gaugeFull;
 
     private float _distance, _startLocalPosX;

@@ -5,7 +5,8 @@ namespace OvenBake_Scripts.ContentsSelect;
 /// <summary>Keeps the hall filled with customers, all different and each on its own line, and sends the guest.</summary>
 public sealed class OvenBakeHallCustomerSpawner : Component
 {
-    private const int CustomersPerGuest = 6, SeatedAtStart = 2;
+    public const int CustomersPerGuest = 6;
+    private const int SeatedAtStart = 2;
     private const float SpawnGap = 3;
     private static readonly int[] _maxSpawnNumArr = [3, 4, 5];
 
@@ -67,6 +68,8 @@ public sealed class OvenBakeHallCustomerSpawner : Component
             _spawnCount++;
             if (!_guestOnHisWay)
                 Data.SaveSpecialGuestCount(_spawnCount);
+            else if (Data.specialGuestCountOnOpening is not null)
+                Data.specialGuestCountOnOpening = _spawnCount;
         }
         Spawn(spawnPosX, Hall.FindRandomTargetChair(), isInitSpawn);
     }
@@ -95,6 +98,9 @@ public sealed class OvenBakeHallCustomerSpawner : Component
     }
 
     public void SetLocalTimeScale(bool on) => _localTimeScale = on ? 1 : 0;
+
+    /// <inheritdoc cref="OvenBakeHallSpecialGuest.GiveWay"/>
+    public void GiveWayToLevelUp() => _specialGuests.ForEach(guest => guest.OrNull()?.GiveWay());
 
     protected override void OnFirstFrame()
     {
@@ -154,6 +160,7 @@ public sealed class OvenBakeHallCustomerSpawner : Component
         if (immediatelyOut)
             return;
         guest.onOffered = UseUpTheVisit;
+        guest.onTapped = OweTheVisitUntilHisGame;
         guest.onPutOff = OweTheVisit;
     }
 
@@ -163,10 +170,18 @@ public sealed class OvenBakeHallCustomerSpawner : Component
         Data.SaveSpecialGuestCount(_spawnCount);
     }
 
+    // His game saves the count as it opens; a game closed before that brings him again.
+    private void OweTheVisitUntilHisGame()
+    {
+        OweTheVisit();
+        Data.specialGuestCountOnOpening = _spawnCount;
+    }
+
     // He comes with the first customer of the next hall start.
     private void OweTheVisit()
     {
         _guestOnHisWay = true;
+        Data.specialGuestCountOnOpening = null;
         Data.SaveSpecialGuestCount(CustomersPerGuest);
     }
 }

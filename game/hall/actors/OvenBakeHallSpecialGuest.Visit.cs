@@ -14,15 +14,39 @@ public sealed partial class OvenBakeHallSpecialGuest
     public required UserInput gameBubbleInput;
     public required Template bubbleParticle;
 
-    /// <summary>Called once, when his bubble can first be tapped: from then on his visit is had, tapped or not.</summary>
+    /// <summary>Called once, when his bubble can first be tapped: from then on his visit is had, unless it is tapped.</summary>
     public Action? onOffered;
+
+    /// <summary>Called when his bubble is tapped: his visit is owed again until his game opens.</summary>
+    public Action? onTapped;
 
     /// <summary>Called once, when a level-up takes the hall from him after he offered his game: his visit is owed again.</summary>
     public Action? onPutOff;
 
     private StepSequence? _orderCor, _waitCor;
-    private bool _pressBubble, _asking, _offered, _putOff;
+    private Visit _visit;
     private Tween? _bubbleScaleTween;
+
+    /// <summary>Where his visit stands, from his landing to his game or his leaving.</summary>
+    public enum Visit
+    {
+        Coming,
+
+        /// <summary>His bubble pops in.</summary>
+        Asking,
+
+        /// <summary>His bubble can be tapped.</summary>
+        Offered,
+
+        /// <summary>The child said yes; his game is on its way.</summary>
+        Tapped,
+
+        /// <summary>His bubble was let go, and he leaves.</summary>
+        LetGo,
+
+        /// <summary>A level-up took the hall from him before the child could answer, or before his game opened.</summary>
+        PutOff,
+    }
 
     private Steps CPlayOrderEvent(OvenBakeHallChair chair)
     {
@@ -37,6 +61,7 @@ public sealed partial class OvenBakeHallSpecialGuest
         ufoSkelAnim.PlayInHall(_idle01, loop: true);
         yield return ufoSkelAnim.Owner.Pop(false, StepSeconds);
 
+        _visit = Visit.Asking;
         SetGameBubble(true, StepSeconds);
         Owner.Sound("tycoon_pelko_order");
         yield return pelkoSkelAnim.PlayInHall(_order, loop: false).End;
@@ -48,6 +73,8 @@ public sealed partial class OvenBakeHallSpecialGuest
     {
         yield return presence.Wait(Patience);
         (_isOut, _currState) = (true, ESpecialGuestState.Out);
+        if (_visit == Visit.Offered)
+            _visit = Visit.LetGo;
         yield return Wait.For(CPlayOutEvent(chair));
     }
 
@@ -80,22 +107,24 @@ public sealed partial class OvenBakeHallSpecialGuest
     // Once a level-up holds the hall, neither his bubble nor a tap already made can lead to his game.
     private static bool IsHeld => Hall.sceneLoader.isHeld;
 
-    /// <summary>He stops asking, and a visit that he offered is owed again: the child could not answer it.</summary>
-    private void WatchTheHold()
+    /// <summary>
+    /// A level-up takes the hall: he stops asking, and a visit that he offered is owed again, since the child could not answer
+    /// it or see his game. The level's own save calls it, so that the level is never on disk without the visit owed.
+    /// </summary>
+    public void GiveWay()
     {
-        if (!IsHeld || _putOff || !(_asking || _pressBubble))
+        if (_visit is not (Visit.Asking or Visit.Offered or Visit.Tapped))
             return;
-        _putOff = true;
-        onOffered = null;
-        if (_asking)
+        var was = _visit;
+        (_visit, onOffered) = (Visit.PutOff, null);
+        if (was != Visit.Tapped)
             SetGameBubble(false, StepSeconds);
-        if (_offered)
+        if (was != Visit.Asking)
             onPutOff?.Invoke();
     }
 
     private void SetGameBubble(bool scale, float duration)
     {
-        _asking = scale;
         gameBubbleInput.Enabled = false;
         _bubbleScaleTween?.Kill();
         _bubbleScaleTween = gameBubble.Pop(scale, duration, _defaultBubbleScale).OnComplete(() =>
@@ -104,7 +133,7 @@ public sealed partial class OvenBakeHallSpecialGuest
             if (!scale)
                 return;
             AnalyticsManager.Instance.LogEvent(EventType.contents_show, "specialguest_order");
-            _offered = true;
+            _visit = Visit.Offered;
             onOffered?.Invoke();
             onOffered = null;
         });
@@ -114,9 +143,10 @@ public sealed partial class OvenBakeHallSpecialGuest
 
     private void OnReleaseBubble(UserInput input)
     {
-        if (_pressBubble || IsHeld)
+        if (_visit != Visit.Offered || IsHeld)
             return;
-        (_pressBubble, _asking) = (true, false);
+        _visit = Visit.Tapped;
+        onTapped?.Invoke();
         bubbleParticle.Make(bubbleParticlePoint);
         Hall.setUI.SetBlockInput(true);
         gameBubble.LocalScale = _defaultBubbleScale;

@@ -44,7 +44,8 @@ public sealed partial class OvenBakeHallSpecialGuest : Component
     {
         ufoSkelAnim.TimeScale = pelkoSkelAnim.TimeScale = presence.TimeScale;
         _moveTween?.TimeScale = presence.TimeScale;
-        WatchTheHold();
+        if (IsHeld)
+            GiveWay();
         if (_currState == ESpecialGuestState.MoveToSit && _targetChair is null && presence.TimeScale > 0)
             ReExploreTarget();
     }

@@ -2,7 +2,10 @@ using static Varnik.Module.Services.AnalyticsManager;
 
 namespace OvenBake_Scripts.ContentsSelect;
 
-/// <summary>A letter that spins in, opens, and asks the player along to the food truck. Either answer uses it up.</summary>
+/// <summary>
+/// A letter that spins in, opens, and asks the player along to the food truck. A no uses it up at once; a yes when the food
+/// truck opens, so that a game closed on the way shows the card again.
+/// </summary>
 public sealed class OvenBakeHallFoodTruckInvitation : Component
 {
     private const string _open = "open";
@@ -61,7 +64,6 @@ public sealed class OvenBakeHallFoodTruckInvitation : Component
     {
         // A released press is an answer given, as a guest's tapped bubble is: no other way out may take its place.
         Hall.setUI.SetBlockInput(true);
-        OvenBakeGameData.Instance.SaveFoodTruckEventCountToZero();
         Sounds.Play("con_letter");
         SetInputs(false);
         playInput.Owner.LocalScale = _playDefaultScale;

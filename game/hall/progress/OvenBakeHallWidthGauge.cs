@@ -31,12 +31,16 @@ public sealed class OvenBakeHallWidthGauge : TopGauge
         FollowIcon();
     }
 
+    /// <summary>
+    /// Stores the points at once. Those that come while a full gauge waits for its level-up go to the next level: the bar
+    /// stays full, and its running fill, which brings the level-up, goes on.
+    /// </summary>
     public void FillGauge(int addValue, Action<bool>? fullCallback)
     {
+        OvenBakeGameData.Instance.SaveAddHallGaugeCount(addValue);
         if (_currCount >= maxCount)
             return;
         _currCount += addValue;
-        OvenBakeGameData.Instance.SaveAddHallGaugeCount(addValue);
         _fillTween?.Kill();
         _fillTween = FillGauge((float)_currCount / maxCount, fullCallback);
     }

@@ -35,6 +35,7 @@ public sealed partial class OvenBakeHallScene
                 return;
             Data.SetCurrLevel(Level + 1);
             Data.SetOwedLevelUpShow(LevelUpShow.Whole);
+            hallCustomerSpawner.GiveWayToLevelUp();
         });
         if (wasFull || !widthGauge.gaugeFull)
             return;
@@ -115,7 +116,7 @@ public sealed partial class OvenBakeHallScene
         if (widthGauge.gaugeFull || Data.GetFoodTruckEventCount() < InvitationDue || hallTutorial.AwaitedButton is not null)
             yield break;
 
-        // The card uses the invitation up once it is answered; left another way, it comes again at the next visit.
+        // A no uses the invitation up, and so does the truck that a yes opens; left another way, it comes again.
         SetActiveCustomerAndWorker(false, blockHallInput: false, setClean: true, setui: true);
         _foodTruckInvitation.InitInvitation(() =>
         {

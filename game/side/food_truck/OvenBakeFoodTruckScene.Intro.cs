@@ -33,6 +33,8 @@ public sealed partial class OvenBakeFoodTruckScene
 
     private Steps CIntro()
     {
+        // The hall's invitation is used up by the truck that it was for, once it is seen.
+        Data.SaveFoodTruckEventCountToZero();
         SetAnalyticsEvent();
         LogEvent("foodtruck");
         AnalyticsManager.Instance.ContentsPlaytimeStart("foodtruck");

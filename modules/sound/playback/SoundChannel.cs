@@ -11,12 +11,13 @@ internal sealed class SoundChannel(ESoundType type)
     public float Volume { get; set; } = 1;
 
     /// <summary>
-    /// While a line is spoken the effects step back 10 dB: the hall's and the kitchen's clatter meets the lines so often
-    /// that 6 dB left a line only 5 dB over it there. The music stays as it is, for it is mastered to lie a bed about 9 dB
-    /// under each line as it sounds, and held back it would sink too far. What holds for seconds, a loop, a fanfare or a jingle in
-    /// the music's place, would pump at the effects' depth, so it stays as the music does.
+    /// While a line is spoken the effects step back 14 dB: the music lies about 9 dB under each line, and a line is to
+    /// stand 6 dB over all it meets together, so the clatter on top of the music has to sit far lower than either alone.
+    /// The music, mastered to lie a bed under each line as it sounds, hardly steps back, and only where it swells further
+    /// (the mixer's gentle hold, never 3 dB); held back more it would sink too far. What holds for seconds, a loop, a
+    /// fanfare or a jingle, would pump at the effects' depth: it steps back 2.5 dB, gently too.
     /// </summary>
-    private const float MusicUnderVoice = 1, EffectsUnderVoice = 0.32f, LongestBriefSeconds = 2;
+    private const float MusicUnderVoice = 0.97f, EffectsUnderVoice = 0.2f, LongUnderVoice = 0.75f;
 
     public bool IsMuted { get; private set; }
 
@@ -25,7 +26,7 @@ internal sealed class SoundChannel(ESoundType type)
     {
         ESoundType.Narration => 1,
         ESoundType.Bgm => MusicUnderVoice,
-        _ when loop || clip.Length > LongestBriefSeconds => MusicUnderVoice,
+        _ when loop || clip.Length > HeldBack.LongestBriefSeconds => LongUnderVoice,
         _ => EffectsUnderVoice,
     };
 

@@ -68,9 +68,10 @@ public static class EntryLayouts
         });
     }
 
+    /// <remarks>Said on the splash's own colour, which stands in for its picture where the art is missing.</remarks>
     public static void Refusal(SceneObject scene, string textKey)
     {
-        scene.FittedCamera();
+        scene.FittedCamera(Color.Hex("#FFE6AE"));
         scene.Child("Background").Sprite(Art.Atlas("CommonScene")["splash"], order: -10, size: Stage);
         scene.Child("Title", TitlePlace).Rig("title", play: "idle");
         scene.FittedCanvas("Canvas", order: 100).Element("Refusal", (0, -160)).Panel(size: (1100, 260))

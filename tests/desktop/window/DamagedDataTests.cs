@@ -56,11 +56,12 @@ public sealed class DamagedDataTests : IDisposable
         Assert.Equal(1, game.Count($"Could not write {LogFile.FileName}"));
     }
 
+    /// <summary>Told in a toast only where the good copy had to be read: set aside, a folder costs nothing saved.</summary>
     [WindowTheory]
-    [InlineData(PreferenceStore.FileName + ".tmp", "", "The saved game was damaged. Its backup has been restored.")]
+    [InlineData(PreferenceStore.FileName + ".tmp", "", null)]
     [InlineData(PreferenceStore.FileName, ".good", "The saved game was damaged. Its backup has been restored.")]
     [InlineData(PreferenceStore.FileName, null, "The saved game is damaged, so a new game begins.")]
-    public void AFolderWhereTheSaveGoesIsSetAsideAndToldAndTheGameSavesOn(string place, string? balanceIn, string told)
+    public void AFolderWhereTheSaveGoesIsSetAsideAndTheGameSavesOn(string place, string? balanceIn, string? told)
     {
         if (balanceIn is not null)
             File.WriteAllText(_folder[PreferenceStore.FileName + balanceIn], $$"""{"{{Coins}}": 7}""");
@@ -71,10 +72,18 @@ public sealed class DamagedDataTests : IDisposable
         using (var game = Payday())
         {
             Assert.EndsWith($"{PaydayScene.Found}{(balanceIn is null ? 0 : 7)}.", game.WaitForLine(PaydayScene.Found));
-            game.WaitForLine($"show toast: {told}");
+            game.WaitForLine($"{place} is a folder, not a file, and was set aside");
+            if (told is not null)
+                game.WaitForLine($"show toast: {told}");
+            else
+            {
+                // A toast would have come within a frame or two; these are ten frames of saves later.
+                var savesSoFar = game.Count(PaydayScene.Saved);
+                game.WaitUntil(() => game.Count(PaydayScene.Saved) > savesSoFar + 2000, "ten more frames");
+            }
             game.AskToEnd();
             Assert.Equal(0, game.WaitForExit());
-            Assert.Equal(1, game.Count("show toast:"));
+            Assert.Equal(told is null ? 0 : 1, game.Count("show toast:"));
             Assert.DoesNotContain(game.Lines, line => line.Contains(" Error "));
             saved = Balance(game.Lines.Last(line => line.Contains(PaydayScene.Saved)));
         }

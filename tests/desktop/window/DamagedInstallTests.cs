@@ -77,6 +77,66 @@ public sealed class DamagedInstallTests
         Assert.Contains("install the game again", Assert.Single(game.Process.Lines));
     }
 
+    /// <summary>A key that only changes others, or the system's shortcut away from the window, is no answer to it.</summary>
+    [WindowTheory]
+    [InlineData("Alt_L")]
+    [InlineData("Shift_R")]
+    [InlineData("Control_L")]
+    [InlineData("Super_L")]
+    [InlineData("alt+Tab")]
+    public void TheRefusalWindowOutlastsAModifierKeyAndAClickEndsIt(string keys)
+    {
+        using var copy = new InstalledCopy();
+        Damage(Path.Combine(Path.GetDirectoryName(copy.Program)!, "settings.json"), "empty");
+
+        using var game = new RealGame(["--size", "640x360"], copy: copy);
+        game.Xdotool($"key {keys}");
+        // A key is answered within a frame, but a lone Alt or Super can reach the window behind events that came after it:
+        // only a wait shows that it stayed.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.Equal(GameWindow.Title, game.Xdotool("getwindowname WINDOW"));
+        game.Click(320, 180);
+        Assert.Equal(1, game.Process.WaitForExit());
+    }
+
+    /// <summary>
+    /// Nothing can be played without a folder of the install, and that is said in a window wherever there are letters to say
+    /// it with: its texts are built into the program, and of the folders it needs only the fonts.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("rigs")]
+    [InlineData("art")]
+    [InlineData("languages")]
+    [InlineData("resources")]
+    public void AMissingFolderOfTheInstallIsToldInAWindowThatAClickEnds(string folder)
+    {
+        const int Ink = 0x482A14;
+        using var copy = new InstalledCopy();
+        Directory.Delete(copy[folder], recursive: true);
+
+        using var game = new RealGame(["--size", "640x360", "--language", "korean"], copy: copy);
+        game.Process.WaitUntil(
+            () => Enumerable.Range(60, 520).Any(x => game.Display.ColorAt(x, 240) == Ink), "the first line of the message");
+        Assert.InRange(game.Display.ColorAt(320, 20) >> 8 & 0xFF, 0xC0, 0xFF); // on a light ground, even without its picture
+        game.Click(320, 180);
+        Assert.Equal(1, game.Process.WaitForExit());
+        Assert.Contains($"there is no folder {copy[folder]}.", Assert.Single(game.Process.Lines));
+    }
+
+    [WindowFact]
+    public void WithoutItsFontsAMissingFolderIsToldOnTheConsoleOnly()
+    {
+        using var copy = new InstalledCopy();
+        Directory.Delete(copy["fonts"], recursive: true);
+        using var display = new VirtualDisplay();
+        using var data = new TemporaryFolder();
+
+        // A window would wait for a click, and this in vain for the end.
+        using var game = RealGame.Start(copy, ["--data-dir", data.Path], ("DISPLAY", display.Name));
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("there is no folder", Assert.Single(game.Lines));
+    }
+
     private static void Damage(string file, string damage)
     {
         if (damage == "huge")

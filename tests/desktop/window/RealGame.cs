@@ -53,8 +53,9 @@ public sealed class RealGame : IDisposable
     public static ChildProcess Start(string[] options, params (string, string?)[] environment) =>
         StartUnder([], null, options, environment);
 
-    /// <summary>Starts another installation of the game, with no display.</summary>
-    public static ChildProcess Start(InstalledCopy copy, string[] options) => StartUnder([], copy.Program, options);
+    /// <summary>Starts another installation of the game, with no display unless one is given.</summary>
+    public static ChildProcess Start(InstalledCopy copy, string[] options, params (string, string?)[] environment) =>
+        StartUnder([], copy.Program, options, environment);
 
     /// <summary>Runs a chain of commands, in which WINDOW stands for the game's.</summary>
     public string Xdotool(string commands) => Display.Run("xdotool", commands.Replace("WINDOW", _window).Split(' '));

@@ -233,7 +233,7 @@ public sealed class AudioTests : IDisposable
         AwaitSound();
         var heard = Listen(3);
         Assert.True(heard.Max(Math.Abs) > 0.1f);
-        Assert.InRange(TruePeak(heard), 0, 0.891f);
+        Assert.InRange(TruePeak.Of(Stereo(heard)), -100, -1);
     }
 
     [Theory]
@@ -248,7 +248,7 @@ public sealed class AudioTests : IDisposable
         water.Play();
         AwaitSound();
         Listen(0.5f);
-        var alone = Loudness(Listen(0.5f));
+        var alone = Level(Listen(0.5f));
 
         var voice = Source(AudioClip.Load(AssetFolder.PathOf("languages/english/sounds/home-narr_pizza_title.ogg"))!);
         (voice.IsVoice, voice.Volume, voice.Mute) = (true, 0.001f, muted);
@@ -257,10 +257,10 @@ public sealed class AudioTests : IDisposable
         _game.Step(1 / 60f);
         Thread.Sleep(300);
         Listen(0.5f);
-        Assert.InRange(Loudness(Listen(1)) - alone, decibels - 1, decibels + 1);
+        Assert.InRange(Level(Listen(1)) - alone, decibels - 1, decibels + 1);
 
         Listen(voice.Clip!.Length);
-        Assert.InRange(Loudness(Listen(0.5f)) - alone, -1, 1);
+        Assert.InRange(Level(Listen(0.5f)) - alone, -1, 1);
     }
 
     [Theory]
@@ -274,7 +274,9 @@ public sealed class AudioTests : IDisposable
         tone.Play();
         AwaitSound();
         Listen(0.2f);
-        var alone = Loudness(Listen(0.3f));
+        // Read in pieces a fiftieth of a second long: the meter reads a piece shorter than its block as a whole block.
+        var piece = Mixer.SampleRate / 50 * Mixer.Channels;
+        var alone = Listen(0.3f).Chunk(piece).Average(Level);
 
         var line = Tones.Write(folder["line.ogg"], seconds: 0.6f, amplitude: 0.0005f, hertz: 3000);
         var (first, second) = (Source(line), Source(line));
@@ -290,7 +292,7 @@ public sealed class AudioTests : IDisposable
         heard = [.. heard, .. Listen(line.Length)];
 
         // From the hold's full depth to the second line's end the tone stays where the hold has put it.
-        var held = heard.Chunk(Mixer.SampleRate / 50 * Mixer.Channels).Skip(10).SkipLast(5).Select(Loudness).ToList();
+        var held = heard.Chunk(piece).Skip(10).SkipLast(5).Select(Level).ToList();
         Assert.InRange(held.Min() - alone, -11, -9);
         Assert.InRange(held.Max() - held.Min(), 0, 1);
     }
@@ -306,33 +308,6 @@ public sealed class AudioTests : IDisposable
         foreach (var source in new[] { said, voice, unsaid })
             source.Play();
         Assert.Contains(Tune.Name, Assert.Single(errors));
-    }
-
-    private static float Loudness(float[] heard) => 10 * MathF.Log10(heard.Average(sample => sample * sample));
-
-    /// <summary>The highest peak of a stereo wave, between its samples too: read at four times its rate.</summary>
-    private static float TruePeak(float[] heard)
-    {
-        const int Taps = 16, Over = 4;
-        var peak = 0f;
-        for (var channel = 0; channel < Mixer.Channels; channel++)
-        {
-            for (var frame = Taps; frame < heard.Length / Mixer.Channels - Taps; frame++)
-            {
-                for (var phase = 0; phase < Over; phase++)
-                {
-                    var (at, sum) = ((float)phase / Over, 0f);
-                    for (var tap = 1 - Taps; tap <= Taps; tap++)
-                    {
-                        var x = at - tap;
-                        var window = 0.5f + 0.5f * MathF.Cos(MathF.PI * x / Taps);
-                        sum += heard[(frame + tap) * Mixer.Channels + channel] * (x == 0 ? 1 : MathF.Sin(MathF.PI * x) / (MathF.PI * x)) * window;
-                    }
-                    peak = Math.Max(peak, Math.Abs(sum));
-                }
-            }
-        }
-        return peak;
     }
 
     [Fact]
@@ -361,6 +336,11 @@ public sealed class AudioTests : IDisposable
         };
         return errors;
     }
+
+    private static Wave Stereo(float[] heard) => new(heard, Mixer.Channels, Mixer.SampleRate);
+
+    /// <summary>As the meter reads it, in LUFS.</summary>
+    private static float Level(float[] heard) => Loudness.Of(Stereo(heard));
 
     private static AudioClip Tune => AudioClip.FromResources("Sound/Bgm/home-bgm_home")!;
 

@@ -139,18 +139,26 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("{ \"coins\": 900", File.ReadAllText(MainFile));
     }
 
+    /// <summary>
+    /// Nothing saved is lost to a folder in the way, so that is only logged: a restore is told where the good copy was read.
+    /// </summary>
     [Theory]
-    [InlineData(".tmp", 1)]
-    [InlineData(".good", 0)]
-    [InlineData(".good.tmp", 0)]
-    public void AFolderWhereASaveOrItsCopyIsWrittenIsSetAsideAndTheSavesGoOn(string place, int timesTold)
+    [InlineData("", false, true)]
+    [InlineData("", true, false)]
+    [InlineData(".tmp", false, false)]
+    [InlineData(".tmp", true, false)]
+    [InlineData(".good", false, false)]
+    [InlineData(".good.tmp", false, false)]
+    public void AFolderWhereASaveOrItsCopyIsWrittenIsSetAsideAndTheSavesGoOn(string place, bool duringPlay, bool restored)
     {
         SaveCoins(1);
-        File.Delete(MainFile + place);
-        Directory.CreateDirectory(MainFile + place);
         var told = new List<SaveTrouble>();
+        if (!duringPlay)
+            PutFolder(MainFile + place);
         using (var store = new PreferenceStore(new DataFolder(_folder.Path), told.Add))
         {
+            if (duringPlay)
+                PutFolder(MainFile + place);
             for (var coins = 2; coins <= 4; coins++)
             {
                 store.Set("coins", coins);
@@ -158,11 +166,20 @@ public sealed class PreferenceStoreTests : IDisposable
             }
         }
 
-        Assert.Equal(Enumerable.Repeat(SaveTrouble.Restored, timesTold), told);
-        Assert.True(Directory.Exists(MainFile + place + ".damaged-1"));
+        Assert.Equal(restored ? [SaveTrouble.Restored] : [], told);
+        Assert.Contains(_log, line => line.Contains("is a folder, not a file, and was set aside as"));
+        var setAside = Assert.Single(Directory.GetDirectories(_folder.Path));
+        Assert.Matches(@"\.damaged-1$", setAside);
+        Assert.True(File.Exists(Path.Combine(setAside, "kept.txt")));
         Assert.Equal(4, Open().GetInt("coins"));
         File.Delete(MainFile);
         Assert.Equal(4, Open().GetInt("coins"));
+    }
+
+    private static void PutFolder(string path)
+    {
+        File.Delete(path);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept.txt"), "");
     }
 
     private PreferenceStore Open(Disk? disk = null) => new(new DataFolder(_folder.Path, disk));

@@ -13,7 +13,7 @@ namespace OvenBake.Tests;
 public sealed class KeptOnDiskTests : IDisposable
 {
     private const string DirtKey = "ovenbake_dirtyEvent", GaugeKey = "ovenbake_Hallgaugecount", OwedKey = "ovenbake_HallgaugeOwed";
-    private const string LevelKey = "ovenbake_Level", MapKey = "deliveryMapFix";
+    private const string LevelKey = "ovenbake_Level", MapKey = "deliveryMapFix", GuestKey = "ovenbake_HallSpecialGuest";
 
     private readonly TemporaryFolder _folder = new();
     private Player _player;
@@ -90,6 +90,83 @@ public sealed class KeptOnDiskTests : IDisposable
         Assert.Equal(invitedAgain, IsInvited);
     }
 
+    // Seconds from the release of Play to the end; the truck opens 2.3 s after it, behind its cover.
+    [Theory]
+    [InlineData("kill", 0.1f, true)]
+    [InlineData("kill", 0.4f, true)]
+    [InlineData("close", 0.1f, true)]
+    [InlineData("close", 0.4f, true)]
+    [InlineData("kill", 3, false)]
+    [InlineData("close", 3, false)]
+    public void A_yes_to_the_invitation_lasts_until_the_food_truck_opens(string end, float after, bool invitedAgain)
+    {
+        Data.AddFoodTruckEventCount();
+        HallTours.Open(_player, level: 1);
+        var play = Hall._foodTruckInvitation.playInput;
+        _player.WaitUntil(() => play.IsLive);
+        _player.Tap(play);
+        _player.Wait(after);
+        Assert.Equal(invitedAgain, Scenes.Current == OvenBakeGameData.ContentSelect);
+        End(end);
+
+        HallTours.Open(_player, level: 1);
+        Assert.Equal(invitedAgain, IsInvited);
+    }
+
+    [Fact]
+    public void A_level_up_in_the_frame_that_the_guest_asks_saves_his_visit_owed_with_the_level()
+    {
+        Data.SaveSpecialGuestCount(6);
+        Data.SaveAddHallGaugeCount(29);
+        HallTours.Open(_player);
+        _player.WaitUntil(() => Scenes.FindAll<OvenBakeHallSpecialGuest>().Any(), withinSeconds: 10);
+
+        // A customer's last bite, in the frame where his bubble has popped in.
+        _player.Find<OvenBakeHallSpecialGuest>().onOffered += () => Hall.FillGauge(1);
+        _player.WaitUntil(() => At(_disk.Frames[^1], LevelKey) == 1, withinSeconds: 20);
+        Assert.Equal(6, At(_disk.Frames[^1], GuestKey));
+        Kill();
+
+        Assert.Equal((1, 1), PlayFromHome());
+        _player.WaitUntil(() => AskingGuest is not null, withinSeconds: 20);
+    }
+
+    [Theory]
+    [InlineData("tapped", "kill", true)]
+    [InlineData("tapped", "close", true)]
+    [InlineData("opened", "kill", false)]
+    [InlineData("opened", "close", false)]
+    [InlineData("asking", "kitchen", false)]
+    [InlineData("let go", "close", false)]
+    public void A_tapped_guest_is_used_up_when_his_game_opens_and_one_who_asked_in_vain_at_once(
+        string moment, string end, bool comesAgain)
+    {
+        Data.SaveSpecialGuestCount(6);
+        var waiter = HallTours.Open(_player);
+        _player.WaitUntil(() => AskingGuest is not null, withinSeconds: 20);
+        var guest = AskingGuest!;
+        switch (moment)
+        {
+            case "tapped":
+                waiter.Touch(guest.gameBubbleInput);
+                _player.Wait(0.1f);
+                break;
+            case "opened":
+                waiter.Touch(guest.gameBubbleInput);
+                _player.WaitForScene(OvenBakeGameData.SpecialGuest);
+                _player.Wait(0.1f);
+                break;
+            case "let go":
+                _player.WaitUntil(() => guest.IsDestroyed, withinSeconds: 20);
+                break;
+        }
+        End(end);
+
+        HallTours.Open(_player);
+        _player.Wait(10);
+        Assert.Equal(comesAgain, Scenes.FindAll<OvenBakeHallSpecialGuest>().Any());
+    }
+
     [Theory]
     [InlineData("kitchen")]
     [InlineData("kill")]
@@ -154,6 +231,40 @@ public sealed class KeptOnDiskTests : IDisposable
         Assert.Equal((1, 32, 1), (Data.GetCurrLevel(), Data.GetHallGaugeCount(), Data.GetFixDeliveryMap()));
     }
 
+    // Seconds from the fill that makes the gauge full to a second customer's last bite: as the icon travels, as the
+    // cutscene waits to open, and under its fade.
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1.2f, false)]
+    [InlineData(2, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(2, true)]
+    public void A_point_earned_while_a_level_up_waits_is_on_disk_at_once_and_counts_toward_the_next_level(float after, bool kill)
+    {
+        Data.SaveAddHallGaugeCount(29);
+        HallTours.Open(_player);
+        Hall.FillGauge(1);
+        _player.Wait(after);
+        Assert.True(IsInHall || SceneLoad.Instance.IsChanging && OvenBakeHallScene.Exist);
+        Hall.FillGauge(1);
+        _player.Step(1);
+        Assert.Equal((1, 31), (At(_disk.Frames[^1], LevelKey), At(_disk.Frames[^1], GaugeKey)));
+
+        if (kill)
+        {
+            Kill();
+            Assert.Equal((1, 1), PlayFromHome());
+        }
+        else
+        {
+            _player.WaitForScene(OvenBakeGameData.LevelUp);
+            _player.WaitForScene(OvenBakeGameData.ContentSelect);
+            new Waiter(_player).Arrive();
+        }
+        Assert.Equal((1, 31, 0.033f),
+            (Data.GetCurrLevel(), Data.GetHallGaugeCount(), MathF.Round(Hall.widthGauge.gaugeFill.FillAmount, 3)));
+    }
+
     private static int At(IReadOnlyDictionary<string, double> disk, string key) => (int)disk.GetValueOrDefault(key);
 
     /// <summary>Home, play by pointer, and the intro to its end, on the way to the hall.</summary>
@@ -199,6 +310,23 @@ public sealed class KeptOnDiskTests : IDisposable
         var player = new Player(new PlayerOptions { DataDir = _folder.Path });
         _disk = new SavedEveryFrame(player) { Recording = true };
         return player;
+    }
+
+    /// <summary>A kill, a close of the window, or a way out of the hall by its kitchen button.</summary>
+    private void End(string way)
+    {
+        if (way == "kill")
+            Kill();
+        else if (way == "close")
+        {
+            _player.Dispose();
+            _player = Start();
+        }
+        else
+        {
+            _player.Tap(Hall.tycoonBtn);
+            _player.WaitForScene(OvenBakeGameData.Tycoon);
+        }
     }
 
     /// <summary>Ends the game the way a kill does, leaving the file as it is now, and starts it again on that.</summary>

@@ -90,12 +90,12 @@ public sealed class HallFlowTests : IDisposable
         Data.AddFoodTruckEventCount();
         HallTours.Open(_player);
         Hall.FillGauge(1);
-        Assert.Equal((1, 33, false), (Data.GetCurrLevel(), Data.GetHallGaugeCount(), IsInvited));
+        Assert.Equal((1, 34, false), (Data.GetCurrLevel(), Data.GetHallGaugeCount(), IsInvited));
 
         _player.WaitForScene(OvenBakeGameData.LevelUp);
         _player.WaitForScene(OvenBakeGameData.ContentSelect);
         _player.WaitUntil(() => IsInvited);
-        Assert.Equal((0.1f, false), (MathF.Round(Hall.widthGauge.gaugeFill.FillAmount, 3), Data.levelUpEvent));
+        Assert.Equal((0.133f, false), (MathF.Round(Hall.widthGauge.gaugeFill.FillAmount, 3), Data.levelUpEvent));
 
         new Waiter(_player).DeclineInvitation();
         _player.WaitUntil(() => Customers.Count == 4, withinSeconds: 13);

@@ -17,10 +17,13 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
     {
         _mixer = Audio.Connect();
         var (brief, lasting) = (Tones.Write(_folder["brief.ogg"], 1.5f), Tones.Write(_folder["lasting.ogg"], 3));
+        var swelling = Tones.Write(_folder["swelling.ogg"], [(Steady, 0.05f), (3, 0.2f)]);
         SoundSource[] rows =
         [
             new() { key = "music", type = ESoundType.Bgm, clips = [lasting] },
+            new() { key = "swelling", type = ESoundType.Bgm, clips = [swelling] },
             new() { key = "line", type = ESoundType.Narration, clips = [lasting], volume = 0.001f },
+            new() { key = "word", type = ESoundType.Narration, clips = [brief], volume = 0.001f },
             new() { key = "effect", type = ESoundType.Effect, clips = [brief] },
             new() { key = "fanfare", type = ESoundType.Effect, clips = [lasting] },
             new() { key = "drive", type = ESoundType.Effect, clips = [brief], loop = true },
@@ -35,15 +38,38 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
 
     private static SoundManager Manager => SoundManager.Instance;
 
-    [Fact]
-    public void What_holds_for_seconds_steps_back_no_further_than_the_music_and_a_brief_sound_steps_well_back()
-    {
-        var moves = new[] { "music", "fanfare", "drive", "jingle", "effect", "tap" }.ToDictionary(key => key, MoveUnderALine);
+    /// <summary>How long the swelling tune keeps to its usual level before it swells 12 dB.</summary>
+    private const float Steady = 4;
 
+    [Fact]
+    public void What_holds_for_seconds_steps_back_gently_the_music_hardly_and_a_brief_sound_well_back()
+    {
+        var (moves, firstMoves) = (new Dictionary<string, float>(), new Dictionary<string, float>());
+        foreach (var key in new[] { "music", "fanfare", "drive", "jingle", "effect", "tap" })
+        {
+            moves[key] = MoveUnderALine(key, out var first);
+            firstMoves[key] = first;
+        }
+
+        // Slowly, too: in the line's first tenth of a second it has gone less than a third of its way.
         foreach (var key in new[] { "fanfare", "drive", "jingle" })
-            Assert.True(moves[key] >= -3 && Math.Abs(moves[key] - moves["music"]) < 0.5f, $"{key} moved {moves[key]:0.0} dB");
-        Assert.InRange(moves["effect"], -20, -6);
+            Assert.True(moves[key] is > -3 and < -1 && Math.Abs(moves[key] - moves["fanfare"]) < 0.5f && firstMoves[key] > moves[key] / 3,
+                $"{key} moved {moves[key]:0.0} dB, {firstMoves[key]:0.0} at first");
+        Assert.InRange(moves["music"], -1, 0);
+        Assert.InRange(moves["effect"], -20, -12);
         Assert.Equal(moves["effect"], moves["tap"], 0.5f);
+    }
+
+    [Fact]
+    public void The_music_steps_back_further_where_it_swells_but_never_3_dB()
+    {
+        // A line in its steady stretch, and one just after it has swelled.
+        var steady = MoveUnderALine("swelling", out _, stopAfter: false);
+        Listen(Steady - 2.1f);
+        var swollen = MoveUnderALine("line", out _);
+
+        Assert.InRange(steady, -1, 0);
+        Assert.InRange(swollen, -3, -1.5f);
     }
 
     [Fact]
@@ -65,7 +91,29 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
         Assert.All(own, source => Assert.Equal(interfaceHold, source.UnderVoice));
     }
 
-    private float MoveUnderALine(string key)
+    [Fact]
+    public void A_brief_sound_that_begins_after_a_line_is_heard_whole_until_a_line_speaks_again()
+    {
+        Start("effect");
+        var alone = Tones.Loudness(Listen(0.3f));
+        Manager.StopAll();
+        Listen(3);
+
+        // The hold waits 0.7 s after a line before it lets go: a touch answered then is not held back for it.
+        Start("word");
+        Listen(1.4f);
+        Start("effect");
+        var after = Tones.Loudness(Listen(0.3f));
+        Manager.Extension.Play("line");
+        Listen(0.2f);
+        var under = Tones.Loudness(Listen(0.3f));
+
+        Assert.Equal(alone, after, 1);
+        Assert.InRange(under - alone, -20, -12);
+    }
+
+    /// <summary>Plays a key and listens until it is heard, and 0.2 s more.</summary>
+    private void Start(string key)
     {
         Manager.Extension.Play(key);
         Player.Step();
@@ -76,13 +124,27 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
             return samples.Any(sample => sample != 0);
         }, TimeSpan.FromMinutes(1)));
         Listen(0.2f);
+    }
+
+    /// <summary>
+    /// Plays a key, or goes on with what plays, and says how far it moves once a line has begun, and in the line's first
+    /// tenth of a second. Unless told otherwise it stops it all and waits for the hold to let go.
+    /// </summary>
+    private float MoveUnderALine(string key, out float first, bool stopAfter = true)
+    {
+        if (key != "line")
+            Start(key);
         var alone = Tones.Loudness(Listen(0.3f));
 
         Manager.Extension.Play("line");
-        Listen(0.2f);
+        first = Tones.Loudness(Listen(0.1f)) - alone;
+        Listen(0.1f);
         var under = Tones.Loudness(Listen(0.3f));
-        Manager.StopAll();
-        Listen(3);
+        if (stopAfter)
+            Manager.StopAll();
+        else
+            Manager.StopNarrByKey("line");
+        Listen(stopAfter ? 3 : 1.5f);
         return under - alone;
     }
 

@@ -17,6 +17,10 @@ public sealed class MixFiguresTests
     /// <summary>What the voice leaves of the tap and of the tune, and how far under the line each is to sit.</summary>
     private const float WaterHeld = 0.5f, TuneHeld = 0.79f, WaterUnder = 10, TuneUnder = 9, LineVolume = 0.5f;
 
+    /// <summary>A coin after each start, its block under the tune and its strike over it, and one too faint to be heard.</summary>
+    private const string Coin = "resources/Sound/Effect/shared-coin.ogg";
+    private const float CoinAt = 0.3f, CoinVolume = 0.2f, FaintVolume = 0.002f;
+
     /// <summary>Long enough for the hold to begin letting go after a line, too short for it to be let go wholly.</summary>
     private const float Pause = 1;
 
@@ -58,6 +62,31 @@ public sealed class MixFiguresTests
     }
 
     [Fact]
+    public void Each_line_reads_against_all_else_together_and_each_effect_against_the_music_where_it_begins()
+    {
+        var (recording, lines) = Record();
+        var figures = new MixFigures(recording);
+
+        // The tap and the tune together, not the louder of them, nor the line with them.
+        var together = -10 * MathF.Log10(MathF.Pow(10, -WaterUnder / 10) + MathF.Pow(10, -TuneUnder / 10));
+        Assert.Equal(lines.Length, figures.Together.Count);
+        Assert.All(figures.Together, over => Assert.Equal(together, over.Decibels, 1.0));
+
+        // The tap as it begins, unheld, against the tune as it begins; the coins against the tune where each falls.
+        var tap = Beginning(Water) + Decibels(Volume(Water, WaterUnder, WaterHeld)) - Beginning(Tune) - Decibels(Volume(Tune, TuneUnder, TuneHeld));
+        var effects = figures.Effects.ToLookup(effect => effect.Sound.Key);
+        Assert.Equal(2, effects["tap"].Count());
+        Assert.All(effects["tap"], effect => Assert.Equal(tap, effect.Over, 1.0));
+        Assert.All(effects["tap"], effect => Assert.False(effect.IsTransient));
+        Assert.Equal(Beginning(Coin) + Decibels(CoinVolume) - Beginning(Tune, at: CoinAt) - Decibels(Volume(Tune, TuneUnder, TuneHeld)),
+            effects["coin"].First().Over, 1.0);
+        // Under the tune by its block, the coin's strike stands out of it; the faint one is lost in every band.
+        Assert.All(effects["coin"], effect => Assert.True(effect is { IsTransient: true, Over: < 0, BandsOver: > 0, IsUnder: false }, $"{effect}"));
+        var faint = Assert.Single(effects["faint"]);
+        Assert.True(faint is { BandsOver: 0, IsUnder: true }, $"{faint}");
+    }
+
+    [Fact]
     public void Two_renders_of_one_play_are_alike_to_the_sample()
     {
         Assert.Equal(Record().Recording.Output.ToArray(), Record().Recording.Output.ToArray());
@@ -81,7 +110,9 @@ public sealed class MixFiguresTests
             // Each as far under the line as was asked, with the hold it meets counted.
             Source("Effect:tap", Water, Volume(Water, WaterUnder, WaterHeld), held: WaterHeld, loop: true).Play();
             Source("Bgm:tune", Tune, Volume(Tune, TuneUnder, TuneHeld), held: TuneHeld, loop: true).Play();
-            player.Wait(1);
+            player.Wait(CoinAt);
+            Source("Effect:coin", Coin, CoinVolume).Play();
+            player.Wait(1 - CoinAt);
         }
 
         Begin();
@@ -92,7 +123,9 @@ public sealed class MixFiguresTests
         player.Restart();
         Begin();
         Speak();
-        player.Wait(2);
+        player.Wait(1);
+        Source("Effect:faint", Coin, FaintVolume).Play();
+        player.Wait(1);
         return (recording, [.. lines]);
     }
 
@@ -113,6 +146,14 @@ public sealed class MixFiguresTests
     /// <summary>A clip's loudness as it reaches both ears at that volume, before the mix's headroom.</summary>
     private static float Heard(string path, float volume) =>
         Loudness.Of(Clip(path)) + Loudness.Spread(Clip(path)) + Decibels(volume) + Decibels(0.71f);
+
+    /// <summary>A clip's first block of the meter from a moment of it, as it reaches both ears at full volume.</summary>
+    private static float Beginning(string path, float at = 0)
+    {
+        var clip = Clip(path);
+        var block = clip.Samples.AsSpan(clip.At(at), clip.At(Onset.Seconds)).ToArray();
+        return Loudness.Of(new Wave(block, clip.Channels)) + Loudness.Spread(clip) + Decibels(0.71f);
+    }
 
     private static float Decibels(float gain) => 20 * MathF.Log10(gain);
 

@@ -23,7 +23,7 @@ public static partial class LanguageCheck
         [BuiltIn] =
         [
             "internet_error", "confirm", "unknown_error", "notice", "terms", "save_restored", "save_unreadable", "save_failed",
-            "language_missing", "already_running", "install_again",
+            "language_missing", "already_running", "install_again", "files_missing",
         ],
     };
 

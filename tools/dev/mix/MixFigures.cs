@@ -1,5 +1,6 @@
 using System.Text;
 using OvenBake.Dev.Studio;
+using Varnik.Module.Sound;
 
 namespace OvenBake.Dev;
 
@@ -12,11 +13,12 @@ public sealed class MixFigures
     /// <summary>A sound is to stay this far under any line it meets, and the music between the two bounds.</summary>
     public const float LeastUnder = 6, MusicLeast = 6, MusicMost = 12;
 
-    /// <summary>How far a long sound may move at a line's start or end, and what counts as long.</summary>
-    public const float MostMove = 3, LongSeconds = 2;
+    /// <summary>How far a long sound may move at a line's start or end, and what counts as long: what the mixer holds as music.</summary>
+    public const float MostMove = 3, LongSeconds = HeldBack.LongestBriefSeconds;
 
-    /// <summary>A hold taken again sooner than this after its release is a chatter.</summary>
-    public const float SoonestRetake = 0.7f;
+    /// <summary>A hold taken again sooner than the mixer's own wait after a line is a chatter.</summary>
+    public const float SoonestRetake = Mixer.HoldOnSeconds;
+
 
     /// <summary>The stretch over which a short sound is weighed against a line: one block of the meter.</summary>
     private const double Block = Loudness.BlockSeconds;
@@ -42,6 +44,12 @@ public sealed class MixFigures
                     select new Line(sound, heard.From, heard.To, SceneAt(heard.From), Level(sound.Samples, sound.Start, heard.From, heard.To))];
         Under = [.. Lines.SelectMany(SoundsUnder)];
         Moves = [.. Lines.SelectMany(line => MovesAt(line.From, true).Concat(MovesAt(line.To, false)))];
+        Together = [.. Lines.Select(line => (line, Level: RestLevel(line))).Where(pair => pair.Level > -70)
+                        .Select(pair => new OverRest(pair.line, pair.line.Level - pair.Level))];
+        // One that begins under a line is held back for the line, and is weighed against it in a and f.
+        Effects = [.. recording.Sounds.Where(sound => sound.Channel is not ("Narration" or "Bgm") && sound.Heard is { } heard &&
+                           !Lines.Any(line => line.From < heard.From + Onset.Seconds && line.To > heard.From))
+                       .Select(InPlaceOf).OfType<InPlace>()];
         Retakes = FindRetakes();
         Music = [.. Lines.Select(line => (line, Level(recording.Channels["music"], 0, line.From, line.To)))
                      .Where(pair => pair.Item2 > -70)
@@ -60,6 +68,18 @@ public sealed class MixFigures
 
     public sealed record MusicUnder(Line Line, float Decibels);
 
+    public sealed record OverRest(Line Line, float Decibels);
+
+    /// <summary>
+    /// An effect against the music where it begins: how far over it, and in how many bands it stands out as it strikes. An
+    /// answer to a touch is to be heard at once, so an effect with no band over the music in its attack is under it; a
+    /// transient is heard by its attack alone, which its level over a block belies, and a sound that unfolds by that level too.
+    /// </summary>
+    public sealed record InPlace(MixedSound Sound, double At, float Over, int BandsOver, bool IsTransient)
+    {
+        public bool IsUnder => BandsOver == 0 || !IsTransient && Over < 0;
+    }
+
     public IReadOnlyList<Line> Lines { get; }
 
     /// <summary>
@@ -77,6 +97,12 @@ public sealed class MixFigures
     /// <summary>d. How far the music was under each line while it spoke, where there was music.</summary>
     public IReadOnlyList<MusicUnder> Music { get; }
 
+    /// <summary>f. How far each line stands over everything else heard while it speaks, all of it together.</summary>
+    public IReadOnlyList<OverRest> Together { get; }
+
+    /// <summary>g. Every sound but the lines and the music, against the music where it begins, where there is music.</summary>
+    public IReadOnlyList<InPlace> Effects { get; }
+
     /// <summary>e. The whole output, and each scene's part of it, in LUFS; its true peak in dBTP.</summary>
     public float Integrated { get; }
     public float Peak { get; }
@@ -84,6 +110,7 @@ public sealed class MixFigures
 
     public int TooClose => Under.Count(under => under.Decibels < LeastUnder);
     public int Moved => Moves.Count(move => Math.Abs(move.Decibels) > MostMove);
+    public int Crowded => Together.Count(over => over.Decibels < LeastUnder);
 
     public IEnumerable<(string Scene, float Median, int Outside, int Count)> MusicByScene =>
         from under in Music
@@ -96,9 +123,12 @@ public sealed class MixFigures
         var music = string.Join(" ", MusicByScene.Select(scene => $"{scene.Scene} {scene.Median:0.0} ({scene.Outside}/{scene.Count})"));
         var worstUnder = Under.Count == 0 ? "" : $", least {Under.Min(under => under.Decibels):0.0} dB";
         var worstMove = Moves.Count == 0 ? "" : $", most {Moves.Max(move => Math.Abs(move.Decibels)):0.0} dB";
+        var worstTogether = Together.Count == 0 ? "" : $", least {Together.Min(over => over.Decibels):0.0} dB";
+        var underMusic = string.Join(" ", Effects.Where(effect => effect.IsUnder).Select(effect => effect.Sound.Key).Distinct());
         return
             $"a {TooClose}/{Under.Count} under {LeastUnder} dB{worstUnder} | b {Moved}/{Moves.Count} over {MostMove} dB{worstMove} | " +
-            $"c {Retakes.Count} | d {music} | e {Integrated:0.0} LUFS, {Peak:0.0} dBTP";
+            $"c {Retakes.Count} | d {music} | e {Integrated:0.0} LUFS, {Peak:0.0} dBTP | " +
+            $"f {Crowded}/{Together.Count} under {LeastUnder} dB{worstTogether} | g {Effects.Count(effect => effect.IsUnder)}/{Effects.Count} {underMusic}".TrimEnd();
     }
 
     /// <summary>Everything measured, moment by moment.</summary>
@@ -127,7 +157,45 @@ public sealed class MixFigures
         Say($"e. integrated {Integrated:0.0} LUFS, true peak {Peak:0.0} dBTP");
         foreach (var (scene, lufs) in Scenes)
             Say($"   {scene,-24} {lufs:0.0} LUFS");
+        Say($"f. each line over everything else together while it speaks (the output without the line, over the line's span): " +
+            $"{Crowded} of {Together.Count} under {LeastUnder} dB");
+        foreach (var over in Together)
+            Say($"   {over.Line.From,7:0.00} s  {over.Line.Sound.Key,-28} {over.Decibels,6:0.0} dB over the rest{Mark(over.Decibels < LeastUnder)}");
+        Say($"g. each effect against the music where it begins: over its first {Onset.Seconds:0.0} s, and the bands of a third of an octave " +
+            $"over the music in its first {Onset.AttackSeconds:0.0} s (of {ThirdOctaves.Count}): {Effects.Count(effect => effect.IsUnder)} of {Effects.Count} under it");
+        foreach (var effect in Effects.OrderBy(effect => effect.At))
+            Say($"   {effect.At,7:0.00} s  {effect.Sound.Tag,-28} {effect.Over,6:+0.0;-0.0;0.0} dB, {effect.BandsOver,2} bands over the music{(effect.IsTransient ? ", a transient" : "")}{Mark(effect.IsUnder)}");
         return text.ToString();
+    }
+
+    /// <summary>The output without the line, over the line's span: what the line is heard against.</summary>
+    private float RestLevel(Line line)
+    {
+        var (rest, own) = (Stretch(_recording.Output, 0, line.From, line.To), Stretch(line.Sound.Samples, line.Sound.Start, line.From, line.To));
+        for (var i = 0; i < rest.Length; i++)
+            rest[i] -= own[i];
+        return Loudness.Of(new Wave(rest, 2, MixRecording.Rate));
+    }
+
+    private InPlace? InPlaceOf(MixedSound sound)
+    {
+        var from = sound.Heard!.Value.From;
+        var music = Onset.Of(new Wave(Stretch(_recording.Channels["music"], 0, from, from + Onset.Seconds), 2, MixRecording.Rate));
+        if (music.Level <= -70)
+            return null;
+        var its = Onset.Of(new Wave(Stretch(sound.Samples, sound.Start, from, from + Onset.Seconds), 2, MixRecording.Rate));
+        return new(sound, from, its.Level - music.Level, Onset.BandsOver(its.Bands, music.Bands), its.IsTransient);
+    }
+
+    /// <summary>Stereo samples over a stretch of the output, of a store that begins at a given frame; silence where it has none.</summary>
+    private static float[] Stretch(SampleStore samples, int start, double from, double to)
+    {
+        var first = 2 * ((int)(from * MixRecording.Rate) - start);
+        var copy = new float[2 * ((int)(to * MixRecording.Rate) - (int)(from * MixRecording.Rate))];
+        var (begin, end) = (Math.Max(0, first), Math.Min(samples.Count, first + copy.Length));
+        if (end > begin)
+            samples.ToArray(begin, end - begin).CopyTo(copy, begin - first);
+        return copy;
     }
 
     private static string Mark(bool fault) => fault ? "  <" : "";

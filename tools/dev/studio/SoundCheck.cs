@@ -22,8 +22,11 @@ public sealed class SoundCheck(SoundStudio studio)
 
     private sealed record Use(ESoundType Channel, bool Seamless);
 
-    /// <summary>What a listener hears of one clip at full volume.</summary>
-    public sealed record Heard(float Level, float Loudest);
+    /// <summary>
+    /// What a listener hears of one clip at full volume; for an effect also how it begins (its level and bands as heard),
+    /// and for a tune the bands that an effect meets in it.
+    /// </summary>
+    public sealed record Heard(float Level, float Loudest, Onset.Heard? Begins = null, float[]? Bands = null, float Seconds = 0);
 
     public List<string> Faults()
     {
@@ -50,7 +53,7 @@ public sealed class SoundCheck(SoundStudio studio)
             if (uses.TryGetValue(file, out var use))
             {
                 var wave = Ogg.Read(file);
-                heard[file] = Hear(wave);
+                heard[file] = Hear(wave, use.Channel);
                 fault = Judge(wave, use.Channel, use.Seamless, heard[file]);
             }
             if (fault is not null) faults.Enqueue($"{Path.GetRelativePath(studio.Assets, file)} {fault}");
@@ -63,11 +66,17 @@ public sealed class SoundCheck(SoundStudio studio)
         return [.. faults.Order()];
     }
 
-    public static Heard Hear(Wave wave)
+    public static Heard Hear(Wave wave, ESoundType? channel = null)
     {
         var (level, loudest) = Loudness.Measure(wave);
-        return new(level + Loudness.Spread(wave), loudest + Loudness.Spread(wave));
+        var spread = Loudness.Spread(wave);
+        var begins = channel is ESoundType.Effect or ESoundType.UI ? Onset.Of(wave) : null;
+        return new(level + spread, loudest + spread,
+            begins is null ? null : begins with { Level = begins.Level + spread, Bands = Add(begins.Bands, spread) },
+            channel == ESoundType.Bgm ? Add(Onset.Bands(wave), spread) : null, wave.Seconds);
     }
+
+    private static float[] Add(float[] bands, float decibels) => [.. bands.Select(band => band + decibels)];
 
     /// <summary>What is wrong with a clip, or null.</summary>
     public static string? Judge(Wave wave, ESoundType channel, bool seamless, Heard? heard = null)
@@ -96,14 +105,14 @@ public sealed class SoundCheck(SoundStudio studio)
     /// </summary>
     public static IEnumerable<string> Order(IEnumerable<(SoundSource Row, IEnumerable<Heard> Clips)> rows)
     {
-        var played = rows.Select(row => (row.Row, Clips: row.Clips.Select(clip => new Heard(
-            clip.Level + Levels.Decibels(row.Row.volume), clip.Loudest + Levels.Decibels(row.Row.volume))).ToList()))
+        var played = rows.Select(row => (row.Row, Clips: row.Clips.Select(clip => AtVolume(clip, Levels.Decibels(row.Row.volume))).ToList()))
             .Where(row => row.Clips.Count > 0).ToList();
         List<Heard> Of(params ESoundType[] channels) =>
             [.. played.Where(row => channels.Contains(row.Row.type)).SelectMany(row => row.Clips)];
         var (narration, music) = (Of(ESoundType.Narration), Of(ESoundType.Bgm));
         var voice = narration.Count > 0 ? narration.Min(clip => clip.Level) : float.PositiveInfinity;
         var tune = music.Count > 0 ? music.Max(clip => clip.Level) : float.NegativeInfinity;
+        var tuneBands = music.MaxBy(clip => clip.Level)?.Bands;
         foreach (var (row, clips) in played.Where(row => row.Row.type is ESoundType.Effect or ESoundType.UI))
         {
             // The loudest of a row's clips must stay under the narration, and the quietest over the music.
@@ -115,6 +124,21 @@ public sealed class SoundCheck(SoundStudio studio)
             if (softest < tune + Levels.OverMusic || (row is { loop: true, interval: <= 0 } && level < tune + Levels.OverMusic))
                 yield return $"'{row.key}' ({level:0.0} LUFS, at its loudest {softest:0.0}) is not {Levels.OverMusic} dB over " +
                     $"the music ({tune:0.0})";
+            if (row.loop)
+                continue;
+            // What answers a touch is listened for as it begins: by its attack if it is a transient, else by its first block.
+            // What holds for seconds steps back as the music does, and may rise out of it slowly.
+            foreach (var begins in clips.Where(clip => clip.Seconds <= HeldBack.LongestBriefSeconds).Select(clip => clip.Begins).OfType<Onset.Heard>())
+            {
+                if (begins.IsTransient && tuneBands is not null && Onset.BandsOver(begins.Bands, tuneBands) == 0)
+                    yield return $"'{row.key}' strikes under the music in every band";
+                else if (!begins.IsTransient && begins.Level < tune + Levels.OverMusic)
+                    yield return $"'{row.key}' begins under the music ({begins.Level:0.0} LUFS over its first {Onset.Seconds:0.0} s, " +
+                        $"the music {tune:0.0})";
+                else
+                    continue;
+                break;
+            }
         }
 
         if (narration.Count == 0) yield break;
@@ -127,6 +151,10 @@ public sealed class SoundCheck(SoundStudio studio)
                     $"{Levels.MusicUnderLeast} to {Levels.MusicUnderMost}";
         }
     }
+
+    private static Heard AtVolume(Heard clip, float decibels) => new(clip.Level + decibels, clip.Loudest + decibels,
+        clip.Begins is { } begins ? begins with { Level = begins.Level + decibels, Bands = Add(begins.Bands, decibels) } : null,
+        clip.Bands is { } bands ? Add(bands, decibels) : null, clip.Seconds);
 
     private static bool ClicksAtSeam(Wave wave)
     {

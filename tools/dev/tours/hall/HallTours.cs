@@ -126,9 +126,16 @@ public static class HallTours
         After(player, 0.8f, "letter");
         After(player, 0.7f, "opening");
         After(player, 1.7f, "card");
-        waiter.AcceptInvitation();
+        var play = Hall._foodTruckInvitation.playInput;
+        player.WaitUntil(() => play.IsLive);
+        player.Tap(play);
+        After(player, 0.1f, "accepted");
+        After(player, 0.3f, "accepted-later");
+        player.WaitForScene(OvenBakeGameData.FoodTruck);
         new FoodTruckPlayer(player).PlayToResult();
         waiter.Arrive();
+        if (IsInvited)
+            throw new PlayFailure("The food truck was played, and its invitation came again.");
         waiter.ServeUntil(() => Hall.Orders.Count > 0);
     }
 

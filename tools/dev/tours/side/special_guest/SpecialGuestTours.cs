@@ -56,8 +56,16 @@ public static class SpecialGuestTours
 
     private static Feeder ComeFromTheHall(Player player)
     {
-        if (!HallTours.Open(player).MeetTheGuest())
+        var waiter = HallTours.Open(player);
+        waiter.ServeUntil(() => Waiter.AskingGuest is not null);
+        if (!Waiter.IsInHall)
             throw new PlayFailure("Pelko's bubble did not lead to his game.");
+        waiter.Touch(Waiter.AskingGuest!.gameBubbleInput);
+        Show(player, "tapped", after: 0.1f);
+        player.WaitForScene(OvenBakeGameData.SpecialGuest);
+        player.Step();
+        if (Data.GetSpecialGuestCount() >= OvenBakeHallCustomerSpawner.CustomersPerGuest)
+            throw new PlayFailure("Pelko's game opened, and his visit is still owed.");
         return new Feeder(player);
     }
 
