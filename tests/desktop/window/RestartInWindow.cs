@@ -30,7 +30,7 @@ public static class RestartInWindow
         };
         Sound(player, AudioClip.Load(music), loop: true);
         player.Wait(1);
-        // Kept, so that only the device can let its sounds go, and no collection of the garbage.
+        // Kept alive, so that its sounds are let go by the device and not by the garbage collector.
         var oldGame = Runtime.Current;
         player.Restart();
         player.Open(_ => { });
