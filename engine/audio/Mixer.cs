@@ -47,6 +47,9 @@ public sealed class Mixer
     internal volatile float MasterVolume = 1;
     internal volatile bool IsPaused, VoiceIsDue;
 
+    /// <summary>Where the sounds' files are opened and closed, never on the device's thread; a test may hold it back.</summary>
+    public TaskScheduler FileWork { get; set; } = TaskScheduler.Default;
+
     /// <summary>Hears each sound apart, for a tool that measures the mix; a device leaves it null.</summary>
     public IMixListener? Listener { get; set; }
 

@@ -6,7 +6,7 @@ namespace OvenBake.Engine;
 /// One clip on its way to the sound card. The game's thread writes the volatile wishes and never waits; all else belongs
 /// to the device's thread.
 /// </summary>
-internal sealed class Playback(AudioClip clip)
+internal sealed class Playback(AudioClip clip, TaskScheduler worker)
 {
     /// <summary>A change of volume, a pause, a stop and a loop's start all take this long, so that none of them clicks.</summary>
     private const float RampSeconds = 0.015f;
@@ -22,7 +22,8 @@ internal sealed class Playback(AudioClip clip)
     public bool Speaks => IsVoice && !IsPaused && !IsStopped && Left + Right > 0;
 
     // Opening a clip takes milliseconds, which neither a frame nor the device can spare.
-    private readonly Task<ISampleReader> _opening = Task.Run(clip.Open);
+    private readonly Task<ISampleReader> _opening =
+        Task.Factory.StartNew(() => clip.Open(worker), CancellationToken.None, TaskCreationOptions.DenyChildAttach, worker);
     private float[]? _chunk;
     private int _next, _filled;
     private Vector2 _gain, _before, _after;
@@ -31,6 +32,7 @@ internal sealed class Playback(AudioClip clip)
     /// <summary>Adds its next samples to a stereo buffer. Returns false when it is over.</summary>
     public bool MixInto(Span<Vector2> frames, int rate)
     {
+        using var onDevice = DeviceThread.Enter();
         if (!_opening.IsCompletedSuccessfully)
             return !_opening.IsCompleted;
 
@@ -58,16 +60,23 @@ internal sealed class Playback(AudioClip clip)
         return true;
     }
 
-    /// <summary>For a render off the device, which may wait for the clip as the device cannot.</summary>
-    public void AwaitOpening() => ((Task)_opening).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+    /// <summary>For a render off the device, which may wait for the clip, and for a loop's next pass, as the device cannot.</summary>
+    public void AwaitOpening()
+    {
+        ((Task)_opening).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (_opening.IsCompletedSuccessfully)
+            _opening.Result.AwaitNextPass();
+    }
 
-    /// <summary>Lets the clip's reader go, also one that is still being opened.</summary>
+    /// <summary>
+    /// Lets the clip's reader go, also one that is still being opened: asked once, for an opening that ends between two
+    /// looks at it would be seen by neither.
+    /// </summary>
     public void Close()
     {
-        if (_opening.IsCompletedSuccessfully)
-            _opening.Result.Dispose();
-        else if (!_opening.IsCompleted)
-            _opening.ContinueWith(static opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        using var onDevice = DeviceThread.Enter();
+        _opening.ContinueWith(static opened => opened.Result.Dispose(), CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     private bool Advance(ISampleReader reader, float[] chunk)

@@ -61,6 +61,52 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(Miss(begins, easedIn, heard.Length), 0, 1e-3f);
     }
 
+    [Fact]
+    public void A_loop_whose_next_pass_is_late_is_silent_until_it_opens_and_never_holds_up_the_device()
+    {
+        using var folder = new TemporaryFolder();
+        using var worker = new LateWorker();
+        var errors = Errors();
+        _mixer.FileWork = worker;
+        // Long enough to be streamed.
+        var source = Source(Tones.Write(folder["tone.ogg"], seconds: 7));
+        source.Loop = true;
+        source.Play();
+        AwaitSound();
+
+        worker.Hold();
+        Listen(source.Clip!.Length - 0.5f, asTheDevice: true);
+        var seam = Listen(1, asTheDevice: true);
+        var half = seam.Length / 2;
+        Assert.True(seam[..(half - FrameSamples * 6)].Max() > 0.02f);
+        Assert.True(seam[(half + FrameSamples * 6)..].All(sample => sample == 0), "The device waited for the next pass.");
+
+        worker.LetGo();
+        Assert.True(Listen(0.3f, asTheDevice: true)[FrameSamples..].Max() > 0.02f, "The loop did not go on once its next pass was open.");
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // still being opened when the mixer lets it go
+    public void A_closed_mixer_lets_go_of_a_streamed_file(bool opened)
+    {
+        using var folder = new TemporaryFolder();
+        using var worker = new LateWorker();
+        _mixer.FileWork = worker;
+        var source = Source(Tones.Write(folder["tone.ogg"], seconds: 7));
+        source.Play();
+        if (opened)
+            AwaitSound();
+        else
+            worker.Hold();
+        Listen(0.1f, asTheDevice: true);
+
+        _mixer.Close();
+        worker.LetGo();
+        Assert.True(SpinWait.SpinUntil(() => !OpenFiles.IsHeld(folder["tone.ogg"]), TimeSpan.FromSeconds(10)));
+    }
+
     [Theory]
     [InlineData("with no rate")]
     [InlineData("cut within its last page")]
@@ -110,6 +156,8 @@ public sealed class AudioTests : IDisposable
     {
         // As the device pulls: 1024 frames at a time, 23 ms of sound, which the opening of a pass is not to hold up.
         const int PullFrames = 1024, Seams = 2;
+        // Whatever the machine's load, a pass opened or closed where the device pulls says so.
+        var errors = Errors();
         using var stated = new VorbisReader(AssetFolder.PathOf("resources/Sound/Bgm/home-bgm_home.ogg"));
         var passFrames = (int)stated.TotalSamples;
 
@@ -124,6 +172,7 @@ public sealed class AudioTests : IDisposable
         var (worst, usual, costs) = Hear();
         if (worst > Math.Max(5 * usual, 2))
             (worst, usual, costs) = Hear();
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
         Assert.True(worst < Math.Max(5 * usual, 2),
             $"The start and the seams take up to {worst:0.00} ms in one pull, a usual one {usual:0.00} ms ({costs}).");
 
@@ -277,6 +326,17 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0, Listen(2).Max());
     }
 
+    private static List<string> Errors()
+    {
+        var errors = new List<string>();
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        };
+        return errors;
+    }
+
     private static Wave Stereo(float[] heard) => new(heard, Mixer.Channels, Mixer.SampleRate);
 
     /// <summary>As the meter reads it, in LUFS.</summary>
@@ -304,12 +364,18 @@ public sealed class AudioTests : IDisposable
         return samples;
     }
 
-    private float[] Listen(float seconds)
+    /// <summary>
+    /// Hears the next seconds far faster than a device would, so each clip and each loop's next pass is awaited where the
+    /// device, in real time, would have found it ready; <paramref name="asTheDevice"/> waits for nothing.
+    /// </summary>
+    private float[] Listen(float seconds, bool asTheDevice = false)
     {
         var heard = new float[(int)(seconds * 60) * FrameSamples];
         for (var at = 0; at < heard.Length; at += FrameSamples)
         {
             _game.Step(1 / 60f);
+            if (!asTheDevice)
+                _mixer.AwaitClips();
             _mixer.Mix(heard.AsSpan(at, FrameSamples));
         }
         return heard;
