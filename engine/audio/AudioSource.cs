@@ -18,11 +18,14 @@ public sealed class AudioSource : Component
     public bool IsVoice { get; set; }
 
     /// <summary>
-    /// What is left of this sound while a voice is heard: 1 keeps it whole, and from 0.75 up it steps back gently (see
-    /// <c>GentleHold</c>). Every sound but a voice says it, for one that does not would cover a line; its play is logged as
-    /// an error.
+    /// What is left of this sound while a voice is heard: 1 keeps it whole, and from <see cref="GentlestUnderVoice"/> up
+    /// it steps back gently. Every sound but a voice says it, for one that does not would cover a line; its play is logged
+    /// as an error.
     /// </summary>
     public float? UnderVoice { get; set; }
+
+    /// <summary>The deepest <see cref="UnderVoice"/> that steps back gently, slowly and by as little as it can.</summary>
+    public const float GentlestUnderVoice = 0.75f;
 
     /// <summary>What a tool that listens to the mix knows this sound by, such as its channel and key; else its clip's name.</summary>
     public string? Tag { get; set; }

@@ -10,7 +10,7 @@ namespace OvenBake.Engine;
 internal sealed class GentleHold
 {
     /// <summary>What is left of it at the most, and what a sound keeps that steps back this gently.</summary>
-    public const float Deepest = 0.75f;
+    public const float Deepest = AudioSource.GentlestUnderVoice;
 
     /// <summary>How long it takes to step back all 3 dB, and to come back; over what it hears its level lately, and usually.</summary>
     private const float InSeconds = 0.4f, OutSeconds = 1.2f, LatelySeconds = 0.3f, UsuallySeconds = 6;

@@ -17,7 +17,8 @@ internal sealed class SoundChannel(ESoundType type)
     /// (the mixer's gentle hold, never 3 dB); held back more it would sink too far. What holds for seconds, a loop, a
     /// fanfare or a jingle, would pump at the effects' depth: it steps back 2.5 dB, gently too.
     /// </summary>
-    private const float MusicUnderVoice = 0.97f, EffectsUnderVoice = 0.2f, LongUnderVoice = 0.75f;
+    private const float MusicUnderVoice = 0.97f, EffectsUnderVoice = 0.2f;
+    private const float LongUnderVoice = AudioSource.GentlestUnderVoice;
 
     public bool IsMuted { get; private set; }
 
