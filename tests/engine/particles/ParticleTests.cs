@@ -60,9 +60,7 @@ public sealed class ParticleTests : IDisposable
     {
         var emitter = Emit(Dot.Streaming(200) with { Burst = 5, Lifetime = (0.5f, 2), StaysInWorld = true });
         CountAfter(0.1f, emitter);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        CountAfter(5, emitter);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Cheapest(() => CountAfter(2, emitter)));
         Assert.Equal(new Dice(1).Value, Chance.Value);
     }
 

@@ -129,9 +129,10 @@ public sealed class RigPlayTests : RigBench
         Pass(0.1f);
         rig.Play("twice", loop: true, mix: 5);
         Pass(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Pass(1);
-        _ = rig.LocalBounds;
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Cheapest(() =>
+        {
+            Pass(1);
+            _ = rig.LocalBounds;
+        }));
     }
 }

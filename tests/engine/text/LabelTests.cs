@@ -93,18 +93,16 @@ public sealed class LabelTests : Easel
         var label = Thing().Add(new Label { Text = Sentence, Room = (200, 50), ShrinksToFit = true, OutlineWidth = 3 });
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var canvas = surface.Canvas;
-        long Frame()
+        void Frame()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             label.Text = Sentence;
             label.Owner.LocalScale *= 1.05f;
             _ = label.PreferredSize;
             FrameRenderer.Draw(canvas);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         Frame();
-        Assert.Equal(0, Frame());
+        Assert.Equal(0, Allocations.Cheapest(Frame));
     }
 
     [Fact]

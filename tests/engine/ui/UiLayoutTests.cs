@@ -72,16 +72,9 @@ public sealed class UiLayoutTests : UiBench
             [(-60, 25), (60, 25), (-60, -25)], new[] { cells[3], cells[1], cells[2] }.Select(cell => cell.LocalPosition));
 
         Player.Step(5);
-        // The count is this thread's, which the runtime now and then charges with most of an allocation block at once
-        // while other tests run: 7 to 8 KB, with no collection, compilation, lock or log in the stretch. What the layout
-        // spends it spends in every stretch, so the cheaper of two tells.
-        var costs = new[] { (600, 300), (100, 100) }.Select(pixel =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Player.MoveTo(Aim.AtPixel(pixel), seconds: 2);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        });
-        Assert.InRange(costs.Min(), 0, 600);
+        var cost = Allocations.CheapestOf(
+            () => Player.MoveTo(Aim.AtPixel((600, 300)), seconds: 2), () => Player.MoveTo(Aim.AtPixel((100, 100)), seconds: 2));
+        Assert.InRange(cost, 0, 600);
     }
 
     [Fact]
