@@ -1,3 +1,4 @@
+using OvenBake_Scripts.ContentsSelect;
 using static OvenBake_Scripts.ContentsSelect.Deco.OvenBakeDecoManager;
 
 namespace OvenBake_Scripts.Common;
@@ -43,18 +44,12 @@ public sealed partial class OvenBakeGameData
     public void SaveSpecialGuestCount(int value) => Save(_ovenBakeHallSpecialGuestCount, value);
 
     /// <summary>
-    /// Once his bubble is tapped, the count that his game saves as it opens. Until then his visit is owed on disk, so that
-    /// a game closed on the way brings him again.
+    /// The visit of the guest whom a hall sent last, kept in memory for his game to use up as it opens: on disk his visit is
+    /// the count above.
     /// </summary>
-    public int? specialGuestCountOnOpening;
+    public SpecialGuestVisit? GuestVisit { get; private set; }
 
-    /// <summary>His game has opened: a tapped visit is had.</summary>
-    public void UseUpTheTappedGuest()
-    {
-        if (specialGuestCountOnOpening is { } count)
-            SaveSpecialGuestCount(count);
-        specialGuestCountOnOpening = null;
-    }
+    public SpecialGuestVisit SendSpecialGuest() => GuestVisit = SpecialGuestVisit.Sent();
 
     public float GetSpecialCustomerLastPosX() => Preferences.GetFloat(_ovenBakeSpecialGuestLastPosX, -1000);
 

@@ -25,11 +25,10 @@ public sealed class OvenBakeHallCustomerSpawner : Component
     // One saucer may still be leaving when the next arrives.
     private readonly List<OvenBakeHallSpecialGuest> _specialGuests = [];
     private List<int> _customerIndexList = [0, 1, 2, 3, 4, 5];
-    private int _spawnCount;
     private float _localTimeScale = 1;
 
-    // Until the guest offers his game, the store still owes his visit, and the customers since count here only.
-    private bool _guestOnHisWay;
+    // The latest visit: whether the next customer brings him, and where the customers since are counted.
+    private SpecialGuestVisit _visit = SpecialGuestVisit.NoneUnderWay();
 
     public IReadOnlyList<OvenBakeHallCustomer> Customers => _customerList;
 
@@ -58,19 +57,13 @@ public sealed class OvenBakeHallCustomerSpawner : Component
     /// <param name="isInitSpawn">Seated from the start, instead of walking in.</param>
     public void SpawnHallCustomer(float spawnPosX, bool isInitSpawn)
     {
-        if (!_guestOnHisWay && Data.GetSpecialGuestCount() >= CustomersPerGuest)
+        if (_visit.IsDue)
         {
-            (_spawnCount, isInitSpawn, _guestOnHisWay) = (0, false, true);
-            SpawnSpecialGuest(spawnPosX, immediatelyOut: false);
+            (_visit, isInitSpawn) = (Data.SendSpecialGuest(), false);
+            SpawnSpecialGuest(spawnPosX, _visit);
         }
         if (!isInitSpawn)
-        {
-            _spawnCount++;
-            if (!_guestOnHisWay)
-                Data.SaveSpecialGuestCount(_spawnCount);
-            else if (Data.specialGuestCountOnOpening is not null)
-                Data.specialGuestCountOnOpening = _spawnCount;
-        }
+            _visit.CountCustomer();
         Spawn(spawnPosX, Hall.FindRandomTargetChair(), isInitSpawn);
     }
 
@@ -80,7 +73,7 @@ public sealed class OvenBakeHallCustomerSpawner : Component
     public void SpawnOutSpecialGuest()
     {
         Data.specialGuestEvent = false;
-        SpawnSpecialGuest(Data.GetSpecialCustomerLastPosX(), immediatelyOut: true);
+        SpawnSpecialGuest(Data.GetSpecialCustomerLastPosX(), visit: null);
     }
 
     public void CleanMoveLine(OvenBakeHallCustomer customer, int index)
@@ -104,7 +97,8 @@ public sealed class OvenBakeHallCustomerSpawner : Component
 
     protected override void OnFirstFrame()
     {
-        _spawnCount = Data.GetSpecialGuestCount() is var stored and < CustomersPerGuest ? stored : 0;
+        // The first seated customers may have brought him already.
+        _visit.ReadCustomers();
         CalculateUtil.ShuffleList(ref _customerIndexList);
     }
 
@@ -150,38 +144,12 @@ public sealed class OvenBakeHallCustomerSpawner : Component
     private int GetMoveLineIndex() =>
         CheckCanSpawn() ? Chance.Pick([.. Enumerable.Range(0, _canSpawnLineArr.Length).Where(i => _canSpawnLineArr[i])]) : -1;
 
-    private void SpawnSpecialGuest(float spawnPosX, bool immediatelyOut)
+    private void SpawnSpecialGuest(float spawnPosX, SpecialGuestVisit? visit)
     {
         var guest = specialGuestPref.Make(specialGuestMoveLine);
         guest.Owner.LocalPosition = (spawnPosX, 0);
         _specialGuests.RemoveAll(earlier => earlier.IsDestroyed);
         _specialGuests.Add(guest);
-        guest.InitSpecialGuest(Hall.FindRandomTargetChair(), specialGuestMoveLine, immediatelyOut);
-        if (immediatelyOut)
-            return;
-        guest.onOffered = UseUpTheVisit;
-        guest.onTapped = OweTheVisitUntilHisGame;
-        guest.onPutOff = OweTheVisit;
-    }
-
-    private void UseUpTheVisit()
-    {
-        _guestOnHisWay = false;
-        Data.SaveSpecialGuestCount(_spawnCount);
-    }
-
-    // His game saves the count as it opens; a game closed before that brings him again.
-    private void OweTheVisitUntilHisGame()
-    {
-        OweTheVisit();
-        Data.specialGuestCountOnOpening = _spawnCount;
-    }
-
-    // He comes with the first customer of the next hall start.
-    private void OweTheVisit()
-    {
-        _guestOnHisWay = true;
-        Data.specialGuestCountOnOpening = null;
-        Data.SaveSpecialGuestCount(CustomersPerGuest);
+        guest.InitSpecialGuest(Hall.FindRandomTargetChair(), specialGuestMoveLine, visit);
     }
 }

@@ -2,7 +2,8 @@ using static Varnik.Module.Services.AnalyticsManager;
 
 namespace OvenBake_Scripts.ContentsSelect;
 
-// Beamed onto a chair, the guest asks for a game. A tap on his bubble opens it; without one he is beamed up again.
+// Beamed onto a chair, the guest asks for a game. A tap on his bubble opens it; without one he is beamed up again. Where
+// his visit stands, and what that leaves on disk, is SpecialGuestVisit's.
 public sealed partial class OvenBakeHallSpecialGuest
 {
     /// <summary>How far the saucer rises for a chair of the back row.</summary>
@@ -14,39 +15,14 @@ public sealed partial class OvenBakeHallSpecialGuest
     public required UserInput gameBubbleInput;
     public required Template bubbleParticle;
 
-    /// <summary>Called once, when his bubble can first be tapped: from then on his visit is had, unless it is tapped.</summary>
+    /// <summary>Called once, when his bubble can first be tapped.</summary>
     public Action? onOffered;
 
-    /// <summary>Called when his bubble is tapped: his visit is owed again until his game opens.</summary>
-    public Action? onTapped;
-
-    /// <summary>Called once, when a level-up takes the hall from him after he offered his game: his visit is owed again.</summary>
-    public Action? onPutOff;
-
     private StepSequence? _orderCor, _waitCor;
-    private Visit _visit;
+
+    /// <summary>None for the empty saucer that leaves after his game.</summary>
+    private SpecialGuestVisit? _visit;
     private Tween? _bubbleScaleTween;
-
-    /// <summary>Where his visit stands, from his landing to his game or his leaving.</summary>
-    public enum Visit
-    {
-        Coming,
-
-        /// <summary>His bubble pops in.</summary>
-        Asking,
-
-        /// <summary>His bubble can be tapped.</summary>
-        Offered,
-
-        /// <summary>The child said yes; his game is on its way.</summary>
-        Tapped,
-
-        /// <summary>His bubble was let go, and he leaves.</summary>
-        LetGo,
-
-        /// <summary>A level-up took the hall from him before the child could answer, or before his game opened.</summary>
-        PutOff,
-    }
 
     private Steps CPlayOrderEvent(OvenBakeHallChair chair)
     {
@@ -61,7 +37,7 @@ public sealed partial class OvenBakeHallSpecialGuest
         ufoSkelAnim.PlayInHall(_idle01, loop: true);
         yield return ufoSkelAnim.Owner.Pop(false, StepSeconds);
 
-        _visit = Visit.Asking;
+        _visit?.Ask();
         SetGameBubble(true, StepSeconds);
         Owner.Sound("tycoon_pelko_order");
         yield return pelkoSkelAnim.PlayInHall(_order, loop: false).End;
@@ -73,8 +49,7 @@ public sealed partial class OvenBakeHallSpecialGuest
     {
         yield return presence.Wait(Patience);
         (_isOut, _currState) = (true, ESpecialGuestState.Out);
-        if (_visit == Visit.Offered)
-            _visit = Visit.LetGo;
+        _visit?.LetGo();
         yield return Wait.For(CPlayOutEvent(chair));
     }
 
@@ -108,19 +83,13 @@ public sealed partial class OvenBakeHallSpecialGuest
     private static bool IsHeld => Hall.sceneLoader.isHeld;
 
     /// <summary>
-    /// A level-up takes the hall: he stops asking, and a visit that he offered is owed again, since the child could not answer
-    /// it or see his game. The level's own save calls it, so that the level is never on disk without the visit owed.
+    /// A level-up takes the hall: he stops asking, and his visit is put off. The level's own save calls it, so that the level is
+    /// never on disk without the visit owed.
     /// </summary>
     public void GiveWay()
     {
-        if (_visit is not (Visit.Asking or Visit.Offered or Visit.Tapped))
-            return;
-        var was = _visit;
-        (_visit, onOffered) = (Visit.PutOff, null);
-        if (was != Visit.Tapped)
+        if (_visit?.PutOff() is { } was && was != SpecialGuestVisit.Stage.Tapped)
             SetGameBubble(false, StepSeconds);
-        if (was != Visit.Asking)
-            onPutOff?.Invoke();
     }
 
     private void SetGameBubble(bool scale, float duration)
@@ -133,9 +102,8 @@ public sealed partial class OvenBakeHallSpecialGuest
             if (!scale)
                 return;
             AnalyticsManager.Instance.LogEvent(EventType.contents_show, "specialguest_order");
-            _visit = Visit.Offered;
+            _visit?.Offer();
             onOffered?.Invoke();
-            onOffered = null;
         });
     }
 
@@ -143,10 +111,8 @@ public sealed partial class OvenBakeHallSpecialGuest
 
     private void OnReleaseBubble(UserInput input)
     {
-        if (_visit != Visit.Offered || IsHeld)
+        if (IsHeld || _visit?.Tap() != true)
             return;
-        _visit = Visit.Tapped;
-        onTapped?.Invoke();
         bubbleParticle.Make(bubbleParticlePoint);
         Hall.setUI.SetBlockInput(true);
         gameBubble.LocalScale = _defaultBubbleScale;

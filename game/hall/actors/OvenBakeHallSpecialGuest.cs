@@ -22,12 +22,12 @@ public sealed partial class OvenBakeHallSpecialGuest : Component
 
     private static OvenBakeHallScene Hall => OvenBakeHallScene.Instance;
 
-    /// <param name="immediatelyOut">After the feeding game: an empty saucer that only flies away.</param>
-    public void InitSpecialGuest(OvenBakeHallChair? targetChair, SceneObject moveLine, bool immediatelyOut)
+    /// <param name="visit">None after the feeding game: an empty saucer that only flies away.</param>
+    public void InitSpecialGuest(OvenBakeHallChair? targetChair, SceneObject moveLine, SpecialGuestVisit? visit)
     {
-        _parentLine = moveLine;
+        (_parentLine, _visit) = (moveLine, visit);
         ufoSkelAnim.PlayInHall(_idle01, loop: true);
-        if (immediatelyOut)
+        if (visit is null)
         {
             FlyOut();
             return;

@@ -53,7 +53,7 @@ public sealed partial class SpecialGuestScene : SceneBase<SpecialGuestScene>
         Analytics.LogEvent(AnalyticsManager.EventType.session_start, ContentName);
         Analytics.ContentsPlaytimeStart(ContentName);
         Data.specialGuestEvent = true;
-        Data.UseUpTheTappedGuest();
+        Data.GuestVisit?.Open();
         yield return pizzaSpawner.InitMovePizzaParent();
 
         if (!Data.CanTutoPlayAndSave(TutorialKey))

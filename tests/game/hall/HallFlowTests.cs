@@ -107,7 +107,8 @@ public sealed class HallFlowTests : IDisposable
     [InlineData(0, "after")]
     [InlineData(1, "after")] // It fills a second after he has asked.
     [InlineData(1, "before")] // It fills as his game is about to open.
-    public void A_guest_whom_a_level_up_takes_away_comes_again_after_it(float askedFor, string tap)
+    [InlineData(0, "never")] // It fills as he leaves, two frames after his bubble has gone untapped: his visit was had.
+    public void A_guest_whom_a_level_up_takes_away_comes_again_after_it_and_one_who_leaves_does_not(float askedFor, string tap)
     {
         Data.SaveSpecialGuestCount(6);
         Data.SaveAddHallGaugeCount(29);
@@ -124,11 +125,25 @@ public sealed class HallFlowTests : IDisposable
         }
         if (tap == "before")
             _player.Tap(guest.gameBubble);
+        if (tap == "never")
+        {
+            _player.WaitUntil(() => AskingGuest == guest);
+            _player.WaitUntil(() => guest.gameBubble.LocalScale == Vec2.Zero, withinSeconds: 10);
+            _player.Step(2);
+            Assert.False(guest.IsDestroyed);
+        }
         Hall.FillGauge(1);
         if (tap == "after")
         {
             _player.Wait(0.6f);
             _player.Tap(guest.gameBubble);
+        }
+
+        if (tap == "never")
+        {
+            _player.Step(1);
+            Assert.InRange(Data.GetSpecialGuestCount(), 0, OvenBakeHallCustomerSpawner.CustomersPerGuest - 1);
+            return;
         }
 
         _player.WaitForScene(OvenBakeGameData.LevelUp);
