@@ -77,25 +77,42 @@ public sealed class DamagedInstallTests
         Assert.Contains("install the game again", Assert.Single(game.Process.Lines));
     }
 
-    /// <summary>A key that only changes others, or the system's shortcut away from the window, is no answer to it.</summary>
+    /// <summary>
+    /// A key that only changes others, such as a lock, or the menu key, or the system's shortcut away from the window, is no
+    /// answer to it; a click or a key that is one ends it.
+    /// </summary>
     [WindowTheory]
     [InlineData("Alt_L")]
     [InlineData("Shift_R")]
     [InlineData("Control_L")]
     [InlineData("Super_L")]
+    [InlineData("Super_R")]
+    [InlineData("Caps_Lock", "a")]
+    [InlineData("Num_Lock", "Return")]
+    [InlineData("Scroll_Lock")]
+    [InlineData("Menu", "Escape")]
+    [InlineData("Hangul")]
+    [InlineData("Hiragana")]
+    [InlineData("Multi_key", "space", "compose:paus")] // Compose where a desktop may put it, on a key that is otherwise an answer
     [InlineData("alt+Tab")]
-    public void TheRefusalWindowOutlastsAModifierKeyAndAClickEndsIt(string keys)
+    public void TheRefusalWindowOutlastsAKeyThatOnlyChangesOthersAndAnAnswerEndsIt(
+        string keys, string? answer = null, string? keyboardOption = null)
     {
         using var copy = new InstalledCopy();
         Damage(Path.Combine(Path.GetDirectoryName(copy.Program)!, "settings.json"), "empty");
 
         using var game = new RealGame(["--size", "640x360"], copy: copy);
+        if (keyboardOption is not null)
+            game.Display.Run("setxkbmap", "-option", keyboardOption);
         game.Xdotool($"key {keys}");
         // A key is answered within a frame, but a lone Alt or Super can reach the window behind events that came after it:
         // only a wait shows that it stayed.
         Thread.Sleep(TimeSpan.FromSeconds(2));
         Assert.Equal(GameWindow.Title, game.Xdotool("getwindowname WINDOW"));
-        game.Click(320, 180);
+        if (answer is null)
+            game.Click(320, 180);
+        else
+            game.Xdotool($"key {answer}");
         Assert.Equal(1, game.Process.WaitForExit());
     }
 
