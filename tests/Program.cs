@@ -6,6 +6,7 @@ return args switch
 {
     [GalleryShot.Command, var file] => GalleryShot.SaveFromWindow(file),
     [RestartInWindow.Command] => RestartInWindow.Play(),
+    [RefusalWithAnError.Command] => RefusalWithAnError.Show(),
     _ => Launcher.Run(args, () =>
     {
         Scenes.Register(ProbeScene.Name, ProbeScene.Layout);

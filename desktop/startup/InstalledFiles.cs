@@ -15,8 +15,8 @@ public static class InstalledFiles
             throw new StartupException(
                 $"The installation is damaged: there is no folder {AssetFolder.PathOf(missing)}. Please install the game again.")
             {
-                // Its texts are built into the program; without the fonts, though, a window would have no letters to say it.
-                TextKey = missing == "fonts" ? null : "files_missing",
+                // Its texts are built into the program, and without the fonts it says them in the system's letters.
+                TextKey = "files_missing",
             };
         }
     }

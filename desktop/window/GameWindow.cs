@@ -129,10 +129,15 @@ public sealed unsafe class GameWindow : IDisposable
         happened.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
         || (happened.Type is SDL_EventType.SDL_EVENT_KEY_DOWN && !happened.key.repeat && IsAnswer(happened.key));
 
-    // Nor is a key that only changes others: Alt-Tab away from the window begins with one.
+    // Nor is a key that only changes what the others do (a modifier, a lock, the switch of the letters typed, or Compose
+    // wherever the desktop has put it), nor the menu key: Alt-Tab away from the window begins with one, and Caps Lock is
+    // pressed by mistake as often.
     private static bool IsAnswer(in SDL_KeyboardEvent key) =>
-        key.scancode is not (>= SDL_Scancode.SDL_SCANCODE_LCTRL and <= SDL_Scancode.SDL_SCANCODE_RGUI)
-            and not SDL_Scancode.SDL_SCANCODE_MODE;
+        key.key != SDL_Keycode.SDLK_MULTI_KEY_COMPOSE
+        && key.scancode is not ((>= SDL_Scancode.SDL_SCANCODE_LCTRL and <= SDL_Scancode.SDL_SCANCODE_RGUI)
+            or (>= SDL_Scancode.SDL_SCANCODE_LANG1 and <= SDL_Scancode.SDL_SCANCODE_LANG5)
+            or SDL_Scancode.SDL_SCANCODE_MODE or SDL_Scancode.SDL_SCANCODE_CAPSLOCK or SDL_Scancode.SDL_SCANCODE_NUMLOCKCLEAR
+            or SDL_Scancode.SDL_SCANCODE_SCROLLLOCK or SDL_Scancode.SDL_SCANCODE_APPLICATION or SDL_Scancode.SDL_SCANCODE_MENU);
 
     private static SDL_Window* Create(WindowOptions options)
     {

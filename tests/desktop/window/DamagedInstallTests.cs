@@ -77,64 +77,86 @@ public sealed class DamagedInstallTests
         Assert.Contains("install the game again", Assert.Single(game.Process.Lines));
     }
 
-    /// <summary>A key that only changes others, or the system's shortcut away from the window, is no answer to it.</summary>
+    /// <summary>
+    /// A key that only changes others, such as a lock, or the menu key, or the system's shortcut away from the window, is no
+    /// answer to it; a click or a key that is one ends it.
+    /// </summary>
     [WindowTheory]
     [InlineData("Alt_L")]
     [InlineData("Shift_R")]
     [InlineData("Control_L")]
     [InlineData("Super_L")]
+    [InlineData("Super_R")]
+    [InlineData("Caps_Lock", "a")]
+    [InlineData("Num_Lock", "Return")]
+    [InlineData("Scroll_Lock")]
+    [InlineData("Menu", "Escape")]
+    [InlineData("Hangul")]
+    [InlineData("Hiragana")]
+    [InlineData("Multi_key", "space", "compose:paus")] // Compose where a desktop may put it, on a key that is otherwise an answer
     [InlineData("alt+Tab")]
-    public void TheRefusalWindowOutlastsAModifierKeyAndAClickEndsIt(string keys)
+    public void TheRefusalWindowOutlastsAKeyThatOnlyChangesOthersAndAnAnswerEndsIt(
+        string keys, string? answer = null, string? keyboardOption = null)
     {
         using var copy = new InstalledCopy();
         Damage(Path.Combine(Path.GetDirectoryName(copy.Program)!, "settings.json"), "empty");
 
         using var game = new RealGame(["--size", "640x360"], copy: copy);
+        if (keyboardOption is not null)
+            game.Display.Run("setxkbmap", "-option", keyboardOption);
         game.Xdotool($"key {keys}");
         // A key is answered within a frame, but a lone Alt or Super can reach the window behind events that came after it:
         // only a wait shows that it stayed.
         Thread.Sleep(TimeSpan.FromSeconds(2));
         Assert.Equal(GameWindow.Title, game.Xdotool("getwindowname WINDOW"));
-        game.Click(320, 180);
+        if (answer is null)
+            game.Click(320, 180);
+        else
+            game.Xdotool($"key {answer}");
         Assert.Equal(1, game.Process.WaitForExit());
     }
 
     /// <summary>
-    /// Nothing can be played without a folder of the install, and that is said in a window wherever there are letters to say
-    /// it with: its texts are built into the program, and of the folders it needs only the fonts.
+    /// Nothing can be played without a folder of the install, and that is said in a window whichever is missing: its texts
+    /// are built into the program, and without the fonts it has the system's letters to say them with.
     /// </summary>
     [WindowTheory]
     [InlineData("rigs")]
     [InlineData("art")]
     [InlineData("languages")]
     [InlineData("resources")]
-    public void AMissingFolderOfTheInstallIsToldInAWindowThatAClickEnds(string folder)
+    [InlineData("fonts", "english")]
+    [InlineData("art fonts", "english")]
+    public void AMissingFolderOfTheInstallIsToldInAWindowThatAClickEnds(string folders, string language = "korean")
     {
         const int Ink = 0x482A14;
         using var copy = new InstalledCopy();
-        Directory.Delete(copy[folder], recursive: true);
+        foreach (var folder in folders.Split(' '))
+            Directory.Delete(copy[folder], recursive: true);
 
-        using var game = new RealGame(["--size", "640x360", "--language", "korean"], copy: copy);
+        using var game = new RealGame(["--size", "640x360", "--language", language], copy: copy);
         game.Process.WaitUntil(
             () => Enumerable.Range(60, 520).Any(x => game.Display.ColorAt(x, 240) == Ink), "the first line of the message");
         Assert.InRange(game.Display.ColorAt(320, 20) >> 8 & 0xFF, 0xC0, 0xFF); // on a light ground, even without its picture
         game.Click(320, 180);
         Assert.Equal(1, game.Process.WaitForExit());
-        Assert.Contains($"there is no folder {copy[folder]}.", Assert.Single(game.Process.Lines));
+        var said = Assert.Single(game.Process.Lines);
+        Assert.Contains(folders.Split(' '), folder => said.Contains($"there is no folder {copy[folder]}."));
     }
 
+    /// <summary>What it cannot draw of the damage goes unsaid, but an error once it is shown reaches the console.</summary>
     [WindowFact]
-    public void WithoutItsFontsAMissingFolderIsToldOnTheConsoleOnly()
+    public void AnErrorWhileTheRefusalWindowIsShownIsSaid()
     {
         using var copy = new InstalledCopy();
-        Directory.Delete(copy["fonts"], recursive: true);
+        Directory.Delete(copy["art"], recursive: true);
         using var display = new VirtualDisplay();
-        using var data = new TemporaryFolder();
 
-        // A window would wait for a click, and this in vain for the end.
-        using var game = RealGame.Start(copy, ["--data-dir", data.Path], ("DISPLAY", display.Name));
+        using var game = RealGame.Start(copy, [RefusalWithAnError.Command], ("DISPLAY", display.Name));
+        game.WaitForLine(RefusalWithAnError.Error);
+        display.Run("xdotool", "mousemove", "320", "180", "click", "1");
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("there is no folder", Assert.Single(game.Lines));
+        Assert.Equal([RefusalWithAnError.Error], game.Lines);
     }
 
     private static void Damage(string file, string damage)
