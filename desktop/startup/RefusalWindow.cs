@@ -22,15 +22,16 @@ public static class RefusalWindow
         Runtime.State<HostServices>().Language = language;
         Scenes.Register(nameof(RefusalWindow), layout);
         Scenes.Load(nameof(RefusalWindow));
-        // One that waits is soon a still picture, drawn again only now and then, which spares the computer a game's pace.
         if (closesByItself)
             Tweens.Sequence().AppendPause(Seconds).OnComplete(App.Quit);
-        else
-            Tweens.Sequence().AppendPause(SettlingSeconds).OnComplete(() => App.SetPaused(true));
         try
         {
-            using var window = new GameWindow(
-                new WindowOptions { Size = (640, 360), TakesInput = false, PlaysSound = false, ClosesOnClickOrKey = true });
+            // One that waits is soon a still picture, and lays itself out again when it is resized.
+            using var window = new GameWindow(new WindowOptions
+            {
+                Size = (640, 360), TakesInput = false, PlaysSound = false, ClosesOnClickOrKey = true,
+                StillAfterSeconds = closesByItself ? null : SettlingSeconds,
+            });
             window.Run();
         }
         catch (StartupException)

@@ -24,6 +24,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly AudioDevice? _audio;
     private readonly FramePacer _pacer = new();
     private readonly bool _closesOnClickOrKey;
+    private readonly float? _stillAfterSeconds;
+    private float _unchangedSeconds;
 
     public GameWindow(WindowOptions options)
     {
@@ -52,6 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
         _input = options.TakesInput ? new WindowInput(_window) : null;
         _audio = options.PlaysSound ? new AudioDevice() : null;
         _closesOnClickOrKey = options.ClosesOnClickOrKey;
+        _stillAfterSeconds = options.StillAfterSeconds;
         _surface.FollowWindowSize();
     }
 
@@ -61,7 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var signals = new QuitSignals();
         while (PumpEvents())
         {
-            if (App.IsPaused)
+            if (App.IsPaused || IsStill)
             {
                 // Still drawn now and then, since the window may be uncovered or resized meanwhile.
                 Draw();
@@ -70,7 +73,9 @@ public sealed unsafe class GameWindow : IDisposable
                 _pacer.Restart();
                 continue;
             }
-            Runtime.Current.Step(_pacer.TakeFrameTime());
+            var frameTime = _pacer.TakeFrameTime();
+            _unchangedSeconds += frameTime;
+            Runtime.Current.Step(frameTime);
             Draw();
             Present();
             if (Clock.Frame == 1)
@@ -93,9 +98,13 @@ public sealed unsafe class GameWindow : IDisposable
             else
                 _input?.Handle(happened);
         }
-        _surface.FollowWindowSize();
+        // A resized picture lays itself out again before it is still once more.
+        if (_surface.FollowWindowSize())
+            _unchangedSeconds = 0;
         return !App.IsQuitRequested;
     }
+
+    private bool IsStill => _unchangedSeconds > _stillAfterSeconds;
 
     public void Draw() => Draw(FrameRenderer.Draw);
 

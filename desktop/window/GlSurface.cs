@@ -44,17 +44,19 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    public void FollowWindowSize()
+    /// <summary>Returns whether the size changed.</summary>
+    public bool FollowWindowSize()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         if (width <= 0 || height <= 0 || (width == _target?.Width && height == _target.Height))
-            return;
+            return false;
 
         ReleaseSurface();
         _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         Screen.Resize(width, height);
+        return true;
     }
 
     public void Draw(Action<SKCanvas> paint)

@@ -17,4 +17,10 @@ public sealed record WindowOptions
 
     /// <summary>For a window that only says something: a click or a key closes it, as its close button does.</summary>
     public bool ClosesOnClickOrKey { get; init; }
+
+    /// <summary>
+    /// For a window whose picture settles: that long after it opened or was resized, it is a still picture, drawn again only
+    /// now and then, which spares the computer a game's pace.
+    /// </summary>
+    public float? StillAfterSeconds { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using OvenBake.Desktop;
 using OvenBake_Scripts.Common;
 
@@ -113,6 +114,32 @@ public sealed class DamagedInstallTests
             game.Click(320, 180);
         else
             game.Xdotool($"key {answer}");
+        Assert.Equal(1, game.Process.WaitForExit());
+    }
+
+    /// <summary>Resized after it has gone still, it lays itself out again: its words are whole and in the middle.</summary>
+    [WindowFact]
+    public void TheRefusalWindowResizedOnceStillFitsItsNewShape()
+    {
+        const int Ink = 0x482A14, Width = 480, Height = 360;
+        using var copy = new InstalledCopy();
+        Directory.Delete(copy["languages"], recursive: true);
+        using var game = new RealGame(["--size", $"640x{Height}", "--language", "english"], copy: copy);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        game.Xdotool($"windowsize WINDOW {Width} {Height}");
+
+        var (left, right) = (0, 0);
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 10; Thread.Sleep(100))
+        {
+            var colors = game.Display.Colors(0, 0, Width, Height);
+            var inked = Enumerable.Range(0, Width).Where(x => Enumerable.Range(0, Height).Any(y => colors[y, x] == Ink)).ToList();
+            (left, right) = inked.Count == 0 ? (0, 0) : (inked[0], inked[^1]);
+            if (left > 0 && right < Width - 1 && Math.Abs(left + right - Width) < 20)
+                break;
+        }
+        Assert.True(left > 0 && right < Width - 1 && Math.Abs(left + right - Width) < 20,
+            $"Its ink reaches from {left} to {right} of {Width} pixels.");
+        game.Click(Width / 2, Height / 2);
         Assert.Equal(1, game.Process.WaitForExit());
     }
 

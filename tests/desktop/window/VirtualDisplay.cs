@@ -49,20 +49,28 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>The colour on the screen as 0xRRGGBB, read from the window dump that the server draws into.</summary>
-    public int ColorAt(int x, int y)
+    public int ColorAt(int x, int y) => Colors(x, y, 1, 1)[0, 0];
+
+    /// <summary>The colours of a stretch of the screen, by row and column, read at once.</summary>
+    public int[,] Colors(int left, int top, int width, int height)
     {
         const int HeaderSizeAt = 0, RowBytesAt = 48, PaletteLengthAt = 76, PaletteEntryBytes = 12;
         using var dump = File.OpenHandle(_folder["Xvfb_screen0"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var pixels = Field(HeaderSizeAt) + Field(PaletteLengthAt) * PaletteEntryBytes;
-        return BinaryPrimitives.ReadInt32LittleEndian(Word(pixels + y * Field(RowBytesAt) + x * sizeof(int))) & 0xFFFFFF;
+        var (pixels, rowBytes) = (Field(HeaderSizeAt) + Field(PaletteLengthAt) * PaletteEntryBytes, Field(RowBytesAt));
+        var (colors, row) = (new int[height, width], new byte[width * sizeof(int)]);
+        for (var y = 0; y < height; y++)
+        {
+            RandomAccess.Read(dump, row, pixels + (long)(top + y) * rowBytes + left * sizeof(int));
+            for (var x = 0; x < width; x++)
+                colors[y, x] = BinaryPrimitives.ReadInt32LittleEndian(row.AsSpan(x * sizeof(int))) & 0xFFFFFF;
+        }
+        return colors;
 
-        int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(Word(offset));
-
-        byte[] Word(int offset)
+        int Field(int offset)
         {
             var word = new byte[sizeof(int)];
             RandomAccess.Read(dump, word, offset);
-            return word;
+            return BinaryPrimitives.ReadInt32BigEndian(word);
         }
     }
 
