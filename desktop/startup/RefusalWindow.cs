@@ -29,7 +29,10 @@ public static class RefusalWindow
             // One that waits is soon a still picture, and lays itself out again when it is resized.
             using var window = new GameWindow(new WindowOptions
             {
-                Size = (640, 360), TakesInput = false, PlaysSound = false, ClosesOnClickOrKey = true,
+                Size = (640, 360),
+                TakesInput = false,
+                PlaysSound = false,
+                ClosesOnClickOrKey = true,
                 StillAfterSeconds = closesByItself ? null : SettlingSeconds,
             });
             window.Run();
