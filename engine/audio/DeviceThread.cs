@@ -1,8 +1,9 @@
 namespace OvenBake.Engine;
 
 /// <summary>
-/// Knows the thread that mixes while it does, so that file work which strays onto it is told where it begins: there it
-/// would hold up every sound, however rarely a test's timing happens to see it.
+/// Knows the thread that mixes, for the whole of each pull, so that file work which strays onto it is logged as an error
+/// where it happens: there it would hold up every sound, however rarely a test's timing happens to see it. It only tells;
+/// the work goes on.
 /// </summary>
 internal static class DeviceThread
 {
@@ -15,11 +16,14 @@ internal static class DeviceThread
         return new(was);
     }
 
-    /// <summary>Called where a file is opened or closed for a sound, which never happens while the device waits.</summary>
-    public static void RefuseFileWork(string what)
+    /// <summary>
+    /// Logs an error when called on the device's thread while it mixes, and does nothing else. A sound's file calls it
+    /// wherever it is opened, read or closed: see <see cref="SoundFile"/>.
+    /// </summary>
+    public static void LogIfMixing(string work, string file)
     {
         if (_mixing)
-            Log.Error($"{what} on the sound device's thread, which must never wait for a file.");
+            Log.Error($"{work} {file} on the sound device's thread, which must never wait for a file.");
     }
 
     public readonly ref struct Scope(bool was)
