@@ -48,6 +48,9 @@ public sealed class Mixer
     /// <summary>Lets go of every sound on the worker once the device is done with the mixer, made beforehand.</summary>
     private readonly Task _closing;
     private int _closed;
+
+    /// <summary>The last file work noted inside a pull, for the game's thread to log.</summary>
+    private volatile string? _strayed, _strayedFile;
     private Vector2[] _one = new Vector2[DevicePullFrames];
     private float[] _ducking = new float[DevicePullFrames], _mastered = new float[DevicePullFrames];
     private float _master = 1, _limiter = 1, _duck, _sinceVoice = float.PositiveInfinity;
@@ -71,7 +74,7 @@ public sealed class Mixer
     /// <summary>Fills a buffer of interleaved stereo samples. On the device's thread it only copies and mixes what is ready.</summary>
     public void Mix(Span<float> samples)
     {
-        using var onDevice = DeviceThread.Enter();
+        using var onDevice = DeviceThread.Enter(this);
         samples.Clear();
         if (IsPaused && _master == 0)
             return;
@@ -129,7 +132,7 @@ public sealed class Mixer
     /// <summary>Lets go of every sound, once the device pulls from another game's mixer, or from none.</summary>
     public void Close()
     {
-        using var onDevice = DeviceThread.Enter();
+        using var onDevice = DeviceThread.Enter(this);
         if (Interlocked.Exchange(ref _closed, 1) == 0)
             _closing.Start(FileWork);
     }
@@ -143,9 +146,14 @@ public sealed class Mixer
         _arrivals.Enqueue(playback);
     }
 
-    /// <summary>On the game's thread, each frame: lets go of what the device has done with.</summary>
+    /// <summary>On the game's thread, each frame: logs file work that strayed into a pull, and lets go of what the device has done with.</summary>
     internal void Reap()
     {
+        if (_strayed is { } work)
+        {
+            Log.Error($"{work} {_strayedFile} on the sound device's thread, which must never wait for a file.");
+            _strayed = null;
+        }
         for (var i = _made.Count - 1; i >= 0; i--)
         {
             if (!_made[i].IsOver)
@@ -154,6 +162,9 @@ public sealed class Mixer
             _made.RemoveAt(i);
         }
     }
+
+    /// <summary>See <see cref="DeviceThread"/>.</summary>
+    internal void NoteFileWork(string work, string file) => (_strayedFile, _strayed) = (file, work);
 
     private void TakeArrivals()
     {

@@ -8,31 +8,31 @@ internal sealed class SoundFile : FileStream
     public SoundFile(string path) : base(path, FileMode.Open, FileAccess.Read, FileShare.Read)
     {
         _name = Path.GetFileName(path);
-        DeviceThread.LogIfMixing("Opening", _name);
+        DeviceThread.NoteFileWork("Opening", _name);
     }
 
     public override int Read(byte[] buffer, int offset, int count)
     {
-        DeviceThread.LogIfMixing("Reading", _name);
+        DeviceThread.NoteFileWork("Reading", _name);
         return base.Read(buffer, offset, count);
     }
 
     public override int Read(Span<byte> buffer)
     {
-        DeviceThread.LogIfMixing("Reading", _name);
+        DeviceThread.NoteFileWork("Reading", _name);
         return base.Read(buffer);
     }
 
     public override int ReadByte()
     {
-        DeviceThread.LogIfMixing("Reading", _name);
+        DeviceThread.NoteFileWork("Reading", _name);
         return base.ReadByte();
     }
 
     protected override void Dispose(bool disposing)
     {
         if (disposing)
-            DeviceThread.LogIfMixing("Closing", _name);
+            DeviceThread.NoteFileWork("Closing", _name);
         base.Dispose(disposing);
     }
 }

@@ -226,9 +226,12 @@ public sealed class AudioTests : IDisposable
             "kitchen-tycoon_3_eat", "kitchen-tycoon_2_particle"];
         var again = brief.Select(name => Source(AudioClip.FromResources($"Sound/Effect/{name}")!)).ToList();
         again.ForEach(source => source.UnderVoice = 0.2f);
+        // A long sound begins and ends too, and steps back gently as the loops do.
+        var machine = Source(AudioClip.FromResources("Sound/Effect/kitchen-tycoon_2_drink_machine")!);
+        machine.UnderVoice = AudioSource.GentlestUnderVoice;
         var line = Source(AudioClip.Load(AssetFolder.PathOf("languages/english/sounds/home-narr_pizza_title.ogg"))!);
         line.IsVoice = true;
-        again.Add(line);
+        again.AddRange([machine, line]);
         foreach (var source in Scenes.FindAll<AudioSource>())
             source.Play();
 
