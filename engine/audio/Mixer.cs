@@ -59,7 +59,7 @@ public sealed class Mixer
     internal volatile float MasterVolume = 1;
     internal volatile bool IsPaused, VoiceIsDue;
 
-    /// <summary>Where the sounds' files are opened and closed, never on the device's thread; a test may hold it back.</summary>
+    /// <summary>Where the sounds' files are opened, decoded ahead and closed, never on the device's thread; a test may hold it back.</summary>
     public TaskScheduler FileWork { get; set; } = TaskScheduler.Default;
 
     /// <summary>Hears each sound apart, for a tool that measures the mix; a device leaves it null.</summary>

@@ -41,6 +41,8 @@ internal sealed class StreamedSamples : ISampleReader
     /// <summary>Samples decoded into the ring, and taken from it by the device, since the start.</summary>
     private long _written, _taken;
     private volatile bool _ended;
+
+    /// <summary>Whether a top-up waits on the worker, so that a late worker is not handed a pile of them.</summary>
     private int _queued;
 
     /// <summary>Opened on the worker, which decodes all of it from then on; it asks whether to go on at a pass's end.</summary>
@@ -127,7 +129,7 @@ internal sealed class StreamedSamples : ISampleReader
                     var count = pass.Read(_ring.AsSpan(at, Math.Min(free, _ring.Length - at)));
                     if (count > 0)
                         Volatile.Write(ref _written, written + count);
-                    else if (_loops())
+                    else if (!pass.IsFresh && _loops())
                     {
                         _pass = new Pass(_file);
                         pass.Dispose();
@@ -162,11 +164,14 @@ internal sealed class StreamedSamples : ISampleReader
         public int Rate => _vorbis.SampleRate;
         public int Channels => _vorbis.Channels;
 
+        /// <summary>Nothing has been read of it yet: a loop whose fresh pass ends at once ends.</summary>
+        public bool IsFresh { get; private set; } = true;
+
         /// <summary>As many as the file states.</summary>
         public int Read(Span<float> samples)
         {
             var count = _vorbis.ReadSamples(samples[..(int)Math.Min(samples.Length, _left)]);
-            _left -= count;
+            (_left, IsFresh) = (_left - count, IsFresh && count == 0);
             return count;
         }
 

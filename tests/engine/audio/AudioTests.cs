@@ -216,7 +216,8 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void The_device_thread_only_copies_and_mixes_while_a_tune_streams_and_sounds_begin_and_end()
     {
-        const int PullsAStretch = 300;
+        // Each line is followed by a quiet long enough for the hold to let go and what stepped back to come back whole.
+        const int PullsAStretch = 300, QuietPulls = 100;
         var errors = Errors();
         var tune = Source(AudioClip.FromResources("Sound/Bgm/kitchen-bgm_tycoon")!);
         string[] loops = ["hall-wash_faucet", "hall-window_spray", "hall-floor_vaccum"];
@@ -231,13 +232,21 @@ public sealed class AudioTests : IDisposable
         machine.UnderVoice = AudioSource.GentlestUnderVoice;
         var line = Source(AudioClip.Load(AssetFolder.PathOf("languages/english/sounds/home-narr_pizza_title.ogg"))!);
         line.IsVoice = true;
-        again.AddRange([machine, line]);
+        again.Add(machine);
         foreach (var source in Scenes.FindAll<AudioSource>())
             source.Play();
 
+        var quiet = 0;
         var device = new LockstepDevice(_game, _mixer)
         {
-            BetweenPulls = () => again.FindAll(source => !source.IsPlaying).ForEach(source => source.Play()),
+            BetweenPulls = () =>
+            {
+                again.FindAll(source => !source.IsPlaying).ForEach(source => source.Play());
+                if (line.IsPlaying || ++quiet <= QuietPulls)
+                    return;
+                line.Play();
+                quiet = 0;
+            },
         };
         var bytes = device.Run(() =>
         {
