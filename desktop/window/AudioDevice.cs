@@ -10,7 +10,7 @@ namespace OvenBake.Desktop;
 /// </summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
-    private const int ChunkSamples = 1024 * Mixer.Channels;
+    private const int ChunkSamples = Mixer.DevicePullFrames * Mixer.Channels;
 
     private readonly SDL_AudioStream* _stream;
     private GCHandle _self;

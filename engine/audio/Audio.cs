@@ -32,6 +32,7 @@ public static class Audio
         if (State.Mixer is not { } mixer)
             return;
         mixer.MasterVolume = MasterVolume;
+        mixer.Reap();
         var voiceIsDue = false;
         foreach (var source in Sources)
         {

@@ -35,9 +35,9 @@ public sealed class AudioClip
     /// <summary>The clip at a resource path such as "Sound/HandsGuide/Tap", or null.</summary>
     public static AudioClip? FromResources(string path) => Load(AssetFolder.PathOf($"resources/{path}.ogg"));
 
-    /// <summary>Called on the worker that does the clip's file work from then on.</summary>
-    internal ISampleReader Open(TaskScheduler worker) =>
-        Length > LongestKeptSeconds ? new StreamedSamples(_file, worker) : _decoded.Value.NewReader();
+    /// <summary>Called on the worker that does the clip's file work from then on; a stream asks at each pass's end whether it loops.</summary>
+    internal ISampleReader Open(TaskScheduler worker, Func<bool> loops) =>
+        Length > LongestKeptSeconds ? new StreamedSamples(_file, worker, loops) : _decoded.Value.NewReader();
 
     /// <summary>The first page states the rate, and the last page how many samples came before its end.</summary>
     private float ReadLength()

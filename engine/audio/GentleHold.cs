@@ -23,17 +23,16 @@ internal sealed class GentleHold
 
     public static bool Fits(Playback playback) => !playback.IsVoice && playback.UnderVoice is >= Deepest and < 1;
 
+    /// <summary>Whether it is whole and stays so through the next buffer, which then need only be <see cref="Hear"/>d.</summary>
+    public bool IsAtRest(bool holding) => !holding && _held == 1;
+
     /// <summary>Hears a buffer of the sound as it comes, and holds it back frame by frame. Returns what is left at the end.</summary>
     public float Apply(Span<Vector2> one, float underVoice, bool holding, int rate)
     {
         var power = 0.0;
         foreach (var frame in one)
             power += frame.LengthSquared();
-        power /= Math.Max(1, one.Length);
-        // Until it has been heard that long, its usual level is the mean of all of it so far.
-        _heard += one.Length;
-        _lately += (power - _lately) * Follow(one.Length, LatelySeconds, rate);
-        _usually += (power - _usually) * Math.Max(Follow(one.Length, UsuallySeconds, rate), one.Length / _heard);
+        Hear(power, one.Length, rate);
 
         var swell = _lately > _usually * Unswollen ? (float)Math.Sqrt(_usually * Unswollen / _lately) : 1;
         var wanted = holding ? Math.Max(Deepest, underVoice * swell) : 1;
@@ -44,6 +43,16 @@ internal sealed class GentleHold
             frame *= _held;
         }
         return _held;
+    }
+
+    /// <summary>Follows its level through a buffer of so many frames, whose squares add up to that power.</summary>
+    public void Hear(double power, int frames, int rate)
+    {
+        power /= Math.Max(1, frames);
+        // Until it has been heard that long, its usual level is the mean of all of it so far.
+        _heard += frames;
+        _lately += (power - _lately) * Follow(frames, LatelySeconds, rate);
+        _usually += (power - _usually) * Math.Max(Follow(frames, UsuallySeconds, rate), frames / _heard);
     }
 
     /// <summary>How far a level followed over that many seconds moves towards a buffer's.</summary>

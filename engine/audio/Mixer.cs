@@ -29,33 +29,52 @@ public sealed class Mixer
     public const float HoldOnSeconds = 0.7f;
     internal const float VoiceDueSeconds = 1;
 
-    private readonly ConcurrentQueue<Playback> _arrivals = new();
-    private readonly List<Playback> _playing = [];
-    private readonly Dictionary<Playback, GentleHold> _gentle = [];
+    /// <summary>The most frames a device pulls at once; a larger pull is served too, once its buffers are made.</summary>
+    public const int DevicePullFrames = 1024;
 
-    /// <summary>
-    /// What began in the quiet since the last line was heard: an answer to a touch, heard whole while the hold waits to let
-    /// go, and held with the rest once a line speaks again.
-    /// </summary>
-    private readonly HashSet<Playback> _sinceLine = [];
-    private readonly List<Playback> _arrived = [];
-    private Vector2[] _one = [];
-    private float[] _ducking = [], _mastered = [];
+    /// <summary>Room for so many sounds at once is made with the mixer, and more, should they come, on the game's thread.</summary>
+    private const int FirstRoom = 32;
+
+    private readonly ConcurrentQueue<Playback> _arrivals = new();
+
+    /// <summary>The game's thread's: every sound it made that it has not yet let go of.</summary>
+    private readonly List<Playback> _made = [];
+
+    /// <summary>The sounds that the device mixes, in the order they came, and the room it moves them to when they fill that.</summary>
+    private Playback[] _playing = new Playback[FirstRoom];
+    private volatile Playback[] _room;
+    private int _count;
+
+    /// <summary>Lets go of every sound on the worker once the device is done with the mixer, made beforehand.</summary>
+    private readonly Task _closing;
+    private int _closed;
+
+    /// <summary>The last file work noted inside a pull, for the game's thread to log.</summary>
+    private volatile string? _strayed, _strayedFile;
+    private Vector2[] _one = new Vector2[DevicePullFrames];
+    private float[] _ducking = new float[DevicePullFrames], _mastered = new float[DevicePullFrames];
     private float _master = 1, _limiter = 1, _duck, _sinceVoice = float.PositiveInfinity;
     private bool _holding;
 
     internal volatile float MasterVolume = 1;
     internal volatile bool IsPaused, VoiceIsDue;
 
-    /// <summary>Where the sounds' files are opened and closed, never on the device's thread; a test may hold it back.</summary>
+    /// <summary>Where the sounds' files are opened, decoded ahead and closed, never on the device's thread; a test may hold it back.</summary>
     public TaskScheduler FileWork { get; set; } = TaskScheduler.Default;
 
     /// <summary>Hears each sound apart, for a tool that measures the mix; a device leaves it null.</summary>
     public IMixListener? Listener { get; set; }
 
-    /// <summary>Fills a buffer of interleaved stereo samples.</summary>
+    internal Mixer()
+    {
+        _room = _playing;
+        _closing = new(static mixer => ((Mixer)mixer!).LetGoOfAll(), this);
+    }
+
+    /// <summary>Fills a buffer of interleaved stereo samples. On the device's thread it only copies and mixes what is ready.</summary>
     public void Mix(Span<float> samples)
     {
+        using var onDevice = DeviceThread.Enter(this);
         samples.Clear();
         if (IsPaused && _master == 0)
             return;
@@ -67,79 +86,117 @@ public sealed class Mixer
         var ducking = _ducking.AsSpan(0, frames.Length);
 
         TakeArrivals();
-        var speaking = _playing.Exists(static playback => playback.Speaks);
-        if (speaking)
-            _sinceLine.Clear();
-        else
+        var speaking = false;
+        for (var i = 0; i < _count; i++)
+            speaking |= _playing[i].Speaks;
+        // What begins in the quiet after a line is heard whole, until a line speaks again.
+        for (var i = 0; i < _count; i++)
         {
-            foreach (var playback in _arrived)
-                _sinceLine.Add(playback);
+            var playback = _playing[i];
+            (playback.BeganSinceLine, playback.Arrived) = (!speaking && (playback.BeganSinceLine || playback.Arrived), false);
         }
-        _arrived.Clear();
         Listen(speaking, frames.Length);
         _holding = IsHolding;
         var holdsBack = Duck(ducking, _holding);
-        for (var i = _playing.Count - 1; i >= 0; i--)
+        for (var i = _count - 1; i >= 0; i--)
         {
             var playback = _playing[i];
 
             // Most of the time nothing is held back, and a sound goes straight into the mix; one that steps back gently
-            // follows its own level all along.
-            var gentle = GentleHold.Fits(playback) ? GentleOf(playback) : null;
-            var heldBack = holdsBack && playback.UnderVoice < 1 && gentle is null && !_sinceLine.Contains(playback);
-            var goesOn = heldBack || gentle is not null || Listener is not null
+            // follows its own level all along, and is mixed apart only while it is held or on its way back.
+            var gentle = GentleHold.Fits(playback) ? playback.Gentle : null;
+            var heldBack = holdsBack && playback.UnderVoice < 1 && gentle is null && !playback.BeganSinceLine;
+            var goesOn = heldBack || Listener is not null || gentle?.IsAtRest(_holding) == false
                 ? MixApart(playback, frames, one, heldBack ? ducking : [], gentle)
-                : TryMix(playback, frames);
+                : TryMix(playback, frames, gentle);
             if (goesOn)
                 continue;
-            playback.Close();
-            _playing.RemoveAt(i);
-            _gentle.Remove(playback);
-            _sinceLine.Remove(playback);
+            playback.IsOver = true;
+            Array.Copy(_playing, i + 1, _playing, i, --_count - i);
+            _playing[_count] = null!;
         }
         Master(frames, _mastered.AsSpan(0, frames.Length));
         Listener?.Mastered(_duck, _mastered.AsSpan(0, frames.Length));
     }
 
     /// <summary>
-    /// For a render that is not bound to a device's time: waits until every clip asked for is open, as the device would
-    /// have found it had it been slower.
+    /// For a render that is not bound to a device's time, on the game's thread: waits until every clip asked for is open
+    /// and what the worker decodes ahead is ready, as the device would have found it in real time.
     /// </summary>
     public void AwaitClips()
     {
-        TakeArrivals();
-        foreach (var playback in _playing)
-            playback.AwaitOpening();
+        foreach (var playback in _made)
+            playback.AwaitReady();
     }
 
     /// <summary>Lets go of every sound, once the device pulls from another game's mixer, or from none.</summary>
     public void Close()
     {
-        while (_arrivals.TryDequeue(out var playback))
-            _playing.Add(playback);
-        _playing.ForEach(static playback => playback.Close());
-        _playing.Clear();
-        _gentle.Clear();
-        _sinceLine.Clear();
-        _arrived.Clear();
+        using var onDevice = DeviceThread.Enter(this);
+        if (Interlocked.Exchange(ref _closed, 1) == 0)
+            _closing.Start(FileWork);
     }
 
-    internal void Add(Playback playback) => _arrivals.Enqueue(playback);
+    /// <summary>On the game's thread, with the room the device will need for it.</summary>
+    internal void Add(Playback playback)
+    {
+        _made.Add(playback);
+        if (_made.Count > _room.Length)
+            _room = new Playback[2 * _made.Count];
+        _arrivals.Enqueue(playback);
+    }
+
+    /// <summary>On the game's thread, each frame: logs file work that strayed into a pull, and lets go of what the device has done with.</summary>
+    internal void Reap()
+    {
+        if (_strayed is { } work)
+        {
+            Log.Error($"{work} {_strayedFile} on the sound device's thread, which must never wait for a file.");
+            _strayed = null;
+        }
+        for (var i = _made.Count - 1; i >= 0; i--)
+        {
+            if (!_made[i].IsOver)
+                continue;
+            _made[i].Release();
+            _made.RemoveAt(i);
+        }
+    }
+
+    /// <summary>See <see cref="DeviceThread"/>.</summary>
+    internal void NoteFileWork(string work, string file) => (_strayedFile, _strayed) = (file, work);
 
     private void TakeArrivals()
     {
         while (_arrivals.TryDequeue(out var playback))
         {
-            _playing.Add(playback);
-            _arrived.Add(playback);
+            if (_count == _playing.Length)
+            {
+                var room = _room;
+                Array.Copy(_playing, room, _count);
+                _playing = room;
+            }
+            _playing[_count++] = playback;
+            playback.Arrived = true;
         }
     }
 
-    private static bool TryMix(Playback playback, Span<Vector2> frames)
+    private void LetGoOfAll()
+    {
+        while (_arrivals.TryDequeue(out var playback))
+            playback.Release();
+        for (; _count > 0; _count--)
+            _playing[_count - 1].Release();
+    }
+
+    /// <summary>Mixes a sound straight in; one that steps back gently, at rest, is heard as it goes.</summary>
+    private static bool TryMix(Playback playback, Span<Vector2> frames, GentleHold? gentle = null)
     {
         try
         {
-            return playback.MixInto(frames, SampleRate);
+            var goesOn = playback.MixInto(frames, SampleRate, measures: gentle is not null, out var power);
+            gentle?.Hear(power, frames.Length, SampleRate);
+            return goesOn;
         }
         catch (Exception exception)
         {
@@ -155,13 +212,6 @@ public sealed class Mixer
 
     /// <summary>Whether the other sounds are held back through this buffer: while a voice speaks, and a while after.</summary>
     private bool IsHolding => _sinceVoice < HoldOnSeconds || VoiceIsDue && _duck > 0;
-
-    private GentleHold GentleOf(Playback playback)
-    {
-        if (!_gentle.TryGetValue(playback, out var gentle))
-            _gentle[playback] = gentle = new GentleHold();
-        return gentle;
-    }
 
     /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way; false if nowhere.</summary>
     private bool Duck(Span<float> ducking, bool holding)

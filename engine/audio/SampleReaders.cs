@@ -14,129 +14,168 @@ internal interface ISampleReader : IDisposable
     void Rewind();
 
     /// <summary>For a render off the device, which may wait for what a device would have found ready.</summary>
-    void AwaitNextPass() { }
+    void AwaitReady() { }
 }
 
 /// <summary>
-/// Decodes as it goes, so that music never sits in memory. The decoder's own seek lands some hundred samples late near the
-/// start, and its last block runs past the end that the file states; so each pass stops at that end, and a loop starts
-/// again on a fresh decoder, opened before the pass is over. Should that one still not be open at the seam, the loop is
-/// silent until it is: the device's thread never waits for a file.
+/// Music, decoded ahead on the file worker into a ring that the device only copies from, so that it never sits in memory
+/// whole and the device's thread neither decodes nor reads. The decoder's own seek lands some hundred samples late near the
+/// start, and its last block runs past the end that the file states; so each pass stops at that end, and a loop goes on
+/// with a fresh decoder. What the worker has not decoded in time is silence until it has: the device never waits for it.
 /// </summary>
 internal sealed class StreamedSamples : ISampleReader
 {
-    /// <summary>How long before a pass ends the next one is opened, which takes milliseconds.</summary>
-    private const int OpenAheadFrames = 2 * 44100;
+    /// <summary>How far the worker decodes ahead of the device, and how often it tops that up: a late worker has so long.</summary>
+    private const float AheadSeconds = 1, TopUpSeconds = 0.1f;
 
     private readonly string _file;
     private readonly TaskScheduler _worker;
-    private Pass _pass;
-    private Task<Pass>? _nextPass;
-    private long _read;
-    private bool _awaitsNextPass;
+    private readonly Func<bool> _loops;
+    private readonly float[] _ring;
+    private readonly Timer _topUp;
 
-    /// <summary>Opened on the worker that then opens and closes every later pass.</summary>
-    public StreamedSamples(string file, TaskScheduler worker)
+    /// <summary>Taken by the worker alone, which may wait.</summary>
+    private readonly Lock _decoding = new();
+    private Pass? _pass;
+
+    /// <summary>Samples decoded into the ring, and taken from it by the device, since the start.</summary>
+    private long _written, _taken;
+    private volatile bool _ended;
+
+    /// <summary>Whether a top-up waits on the worker, so that a late worker is not handed a pile of them.</summary>
+    private int _queued;
+
+    /// <summary>Opened on the worker, which decodes all of it from then on; it asks whether to go on at a pass's end.</summary>
+    public StreamedSamples(string file, TaskScheduler worker, Func<bool> loops)
     {
-        (_file, _worker) = (file, worker);
+        (_file, _worker, _loops) = (file, worker, loops);
         _pass = new(file);
+        (Rate, Channels) = (_pass.Rate, _pass.Channels);
+        _ring = new float[(int)(AheadSeconds * Rate) * Channels];
+        Decode();
+        // A stream that nobody lets go of is collected with its game, and then this stops.
+        var every = TimeSpan.FromSeconds(TopUpSeconds);
+        _topUp = new(static stream => TopUp((WeakReference<StreamedSamples>)stream!), new WeakReference<StreamedSamples>(this), every, every);
     }
 
-    public int Rate => _pass.Rate;
-    public int Channels => _pass.Channels;
+    public int Rate { get; }
+    public int Channels { get; }
 
+    /// <summary>On the device's thread: copies what is ready, or is silent while the worker is late.</summary>
     public int Read(Span<float> samples)
     {
-        if (_awaitsNextPass && !TakeNextPass())
+        var taken = _taken;
+        var ready = (int)Math.Min(Volatile.Read(ref _written) - taken, samples.Length);
+        if (ready == 0)
         {
+            if (_ended && Volatile.Read(ref _written) == taken)
+                return 0;
             samples.Clear();
             return samples.Length;
         }
-        var count = _pass.Read(samples[..(int)Math.Min(samples.Length, _pass.Samples - _read)]);
-        _read += count;
-        if (_nextPass is null && _pass.Samples - _read < OpenAheadFrames * Channels)
-            _nextPass = OnWorker(() => new Pass(_file));
-        return count;
+        var at = (int)(taken % _ring.Length);
+        var first = Math.Min(ready, _ring.Length - at);
+        _ring.AsSpan(at, first).CopyTo(samples);
+        _ring.AsSpan(0, ready - first).CopyTo(samples[first..]);
+        Volatile.Write(ref _taken, taken + ready);
+        return ready;
     }
 
-    public void Rewind()
+    /// <summary>A loop goes on where the worker decodes; one that was told to end at its pass's end stays ended.</summary>
+    public void Rewind() { }
+
+    /// <summary>Fills the ring, as the worker would have by the time a device in real time pulled again.</summary>
+    public void AwaitReady()
     {
-        _nextPass ??= OnWorker(() => new Pass(_file));
-        _awaitsNextPass = true;
-        TakeNextPass();
+        if (!_ended && Volatile.Read(ref _written) - Volatile.Read(ref _taken) < _ring.Length)
+            OnWorker(static stream => ((StreamedSamples)stream!).Decode()).GetAwaiter().GetResult();
     }
 
-    public void AwaitNextPass() => ((Task?)_nextPass)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-
+    /// <summary>On the worker, once the device is done with it.</summary>
     public void Dispose()
     {
-        var last = _pass;
-        OnWorker(last.Dispose);
-        _nextPass?.ContinueWith(static opened => opened.Result.Dispose(), CancellationToken.None,
-            TaskContinuationOptions.OnlyOnRanToCompletion, _worker);
+        _topUp.Dispose();
+        lock (_decoding)
+        {
+            _ended = true;
+            _pass?.Dispose();
+            _pass = null;
+        }
     }
 
-    /// <summary>Begins the next pass if it is open; one that could not be opened ends the sound with its reason.</summary>
-    private bool TakeNextPass()
+    private static void TopUp(WeakReference<StreamedSamples> weak)
     {
-        if (_nextPass is not { IsCompleted: true } opened)
-            return false;
-        var last = _pass;
-        (_pass, _nextPass, _read, _awaitsNextPass) = (opened.GetAwaiter().GetResult(), null, 0, false);
-        // Closing a file is file work too.
-        OnWorker(last.Dispose);
-        return true;
+        if (!weak.TryGetTarget(out var stream))
+            return;
+        if (!stream._ended && Interlocked.Exchange(ref stream._queued, 1) == 0)
+            stream.OnWorker(static stream => ((StreamedSamples)stream!).Decode());
     }
 
-    private Task OnWorker(Action work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, _worker);
+    /// <summary>Decodes until the ring is full, opening the next pass at a loop's seam; a pass that fails ends the sound.</summary>
+    private void Decode()
+    {
+        Volatile.Write(ref _queued, 0);
+        lock (_decoding)
+        {
+            try
+            {
+                while (!_ended && _pass is { } pass)
+                {
+                    var written = _written;
+                    var free = _ring.Length - (int)(written - Volatile.Read(ref _taken));
+                    if (free == 0)
+                        return;
+                    var at = (int)(written % _ring.Length);
+                    var count = pass.Read(_ring.AsSpan(at, Math.Min(free, _ring.Length - at)));
+                    if (count > 0)
+                        Volatile.Write(ref _written, written + count);
+                    else if (!pass.IsFresh && _loops())
+                    {
+                        _pass = new Pass(_file);
+                        pass.Dispose();
+                    }
+                    else
+                        _ended = true;
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+                _ended = true;
+            }
+        }
+    }
 
-    private Task<Pass> OnWorker(Func<Pass> work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, _worker);
+    private Task OnWorker(Action<object?> work) =>
+        Task.Factory.StartNew(work, this, CancellationToken.None, TaskCreationOptions.DenyChildAttach, _worker);
 
-    /// <summary>
-    /// One pass on a fresh decoder. The file work is all done where it is opened, never on the device's thread: the decoder
-    /// counts the file's samples by reading every page, and its first samples take reading and setting up of their own.
-    /// </summary>
+    /// <summary>One pass on a fresh decoder, which counts the file's samples by reading every page as it opens.</summary>
     private sealed class Pass : IDisposable
     {
-        private const int AheadFrames = 4096;
-
         private readonly VorbisReader _vorbis;
-        private readonly float[] _ahead;
-        private readonly int _aheadCount;
-        private int _next;
+        private long _left;
 
         public Pass(string file)
         {
-            DeviceThread.RefuseFileWork($"Opening a pass of {file}");
-            _vorbis = new VorbisReader(file);
-            Samples = _vorbis.TotalSamples * Channels;
-            _ahead = new float[Math.Min(AheadFrames * Channels, Samples)];
-            _aheadCount = _vorbis.ReadSamples(_ahead);
+            _vorbis = new(new SoundFile(file), closeOnDispose: true);
+            _left = _vorbis.TotalSamples * Channels;
         }
 
         public int Rate => _vorbis.SampleRate;
         public int Channels => _vorbis.Channels;
 
-        /// <summary>As many as the file states.</summary>
-        public long Samples { get; }
+        /// <summary>Nothing has been read of it yet: a loop whose fresh pass ends at once ends.</summary>
+        public bool IsFresh { get; private set; } = true;
 
+        /// <summary>As many as the file states.</summary>
         public int Read(Span<float> samples)
         {
-            if (_next == _aheadCount)
-                return _vorbis.ReadSamples(samples);
-            var count = Math.Min(samples.Length, _aheadCount - _next);
-            _ahead.AsSpan(_next, count).CopyTo(samples);
-            _next += count;
+            var count = _vorbis.ReadSamples(samples[..(int)Math.Min(samples.Length, _left)]);
+            (_left, IsFresh) = (_left - count, IsFresh && count == 0);
             return count;
         }
 
-        public void Dispose()
-        {
-            DeviceThread.RefuseFileWork("Closing a pass");
-            _vorbis.Dispose();
-        }
+        public void Dispose() => _vorbis.Dispose();
     }
 }
 
@@ -146,7 +185,7 @@ internal sealed record DecodedSamples(Half[] Samples, int Rate, int Channels)
     public static DecodedSamples Decode(string file)
     {
         // As many samples as the file states: the decoder's last block runs past them.
-        using var vorbis = new VorbisReader(file);
+        using var vorbis = new VorbisReader(new SoundFile(file), closeOnDispose: true);
         var samples = new float[vorbis.TotalSamples * vorbis.Channels];
         vorbis.ReadSamples(samples);
         return new(Array.ConvertAll(samples, sample => (Half)sample), vorbis.SampleRate, vorbis.Channels);

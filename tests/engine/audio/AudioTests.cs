@@ -62,7 +62,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_whose_next_pass_is_late_is_silent_until_it_opens_and_never_holds_up_the_device()
+    public void A_stream_whose_worker_is_late_is_silent_until_it_catches_up_and_never_holds_up_the_device()
     {
         using var folder = new TemporaryFolder();
         using var worker = new LateWorker();
@@ -74,15 +74,16 @@ public sealed class AudioTests : IDisposable
         source.Play();
         AwaitSound();
 
+        // The worker decodes a second ahead, which here takes the loop over its seam; then it falls behind.
+        Listen(source.Clip!.Length - 0.5f);
         worker.Hold();
-        Listen(source.Clip!.Length - 0.5f, asTheDevice: true);
-        var seam = Listen(1, asTheDevice: true);
-        var half = seam.Length / 2;
-        Assert.True(seam[..(half - FrameSamples * 6)].Max() > 0.02f);
-        Assert.True(seam[(half + FrameSamples * 6)..].All(sample => sample == 0), "The device waited for the next pass.");
+        var late = Listen(2.5f, asTheDevice: true);
+        Assert.True(late[..(int)(0.8f * Mixer.SampleRate * Mixer.Channels)].Chunk(FrameSamples).All(frame => frame.Max() > 0.02f),
+            "The seam was not heard whole from what was decoded ahead.");
+        Assert.True(late[^(Mixer.SampleRate * Mixer.Channels)..].All(sample => sample == 0), "The device waited for the worker.");
 
         worker.LetGo();
-        Assert.True(Listen(0.3f, asTheDevice: true)[FrameSamples..].Max() > 0.02f, "The loop did not go on once its next pass was open.");
+        Assert.True(Listen(0.3f).Max() > 0.02f, "The loop did not go on once the worker was back.");
         Assert.True(errors.Count == 0, string.Join('\n', errors));
     }
 
@@ -188,9 +189,8 @@ public sealed class AudioTests : IDisposable
             for (var heard = 0; started < 0 || heard < started + Seams * passFrames + PullFrames; heard += PullFrames)
             {
                 _game.Step((float)PullFrames / Mixer.SampleRate);
-                // Each next pass is opened 2 s before its seam, which the device gives it in real time; so does this test.
-                if (started >= 0 && passFrames - (heard - started) % passFrames < 2.5f * Mixer.SampleRate)
-                    Thread.Sleep(2);
+                // The worker decodes ahead, the next pass too, in the time that the device gives it in real time.
+                _mixer.AwaitClips();
                 var before = Stopwatch.GetTimestamp();
                 _mixer.Mix(pull);
                 var cost = Stopwatch.GetElapsedTime(before).TotalMilliseconds;
@@ -211,6 +211,56 @@ public sealed class AudioTests : IDisposable
                 .Prepend(0).Distinct().Select(at => costs[at]).ToList();
             return (marked.Max(), costs.Order().ElementAt(costs.Count / 2), string.Join(", ", marked.Select(cost => $"{cost:0.00}")));
         }
+    }
+
+    [Fact]
+    public void The_device_thread_only_copies_and_mixes_while_a_tune_streams_and_sounds_begin_and_end()
+    {
+        // Each line is followed by a quiet long enough for the hold to let go and what stepped back to come back whole.
+        const int PullsAStretch = 300, QuietPulls = 100;
+        var errors = Errors();
+        var tune = Source(AudioClip.FromResources("Sound/Bgm/kitchen-bgm_tycoon")!);
+        string[] loops = ["hall-wash_faucet", "hall-window_spray", "hall-floor_vaccum"];
+        foreach (var source in loops.Select(name => Source(AudioClip.FromResources($"Sound/Effect/{name}")!)).Append(tune))
+            (source.Loop, source.UnderVoice) = (true, AudioSource.GentlestUnderVoice);
+        string[] brief = ["shared-coin", "kitchen-tycoon_2_coin", "kitchen-tycoon_1_select", "kitchen-tycoon_2_check",
+            "kitchen-tycoon_3_eat", "kitchen-tycoon_2_particle"];
+        var again = brief.Select(name => Source(AudioClip.FromResources($"Sound/Effect/{name}")!)).ToList();
+        again.ForEach(source => source.UnderVoice = 0.2f);
+        // A long sound begins and ends too, and steps back gently as the loops do.
+        var machine = Source(AudioClip.FromResources("Sound/Effect/kitchen-tycoon_2_drink_machine")!);
+        machine.UnderVoice = AudioSource.GentlestUnderVoice;
+        var line = Source(AudioClip.Load(AssetFolder.PathOf("languages/english/sounds/home-narr_pizza_title.ogg"))!);
+        line.IsVoice = true;
+        again.Add(machine);
+        foreach (var source in Scenes.FindAll<AudioSource>())
+            source.Play();
+
+        var quiet = 0;
+        var device = new LockstepDevice(_game, _mixer)
+        {
+            BetweenPulls = () =>
+            {
+                again.FindAll(source => !source.IsPlaying).ForEach(source => source.Play());
+                if (line.IsPlaying || ++quiet <= QuietPulls)
+                    return;
+                line.Play();
+                quiet = 0;
+            },
+        };
+        var bytes = device.Run(() =>
+        {
+            // The code is compiled as it is first met, which is not the mixer's doing.
+            for (var pull = 0; pull < PullsAStretch; pull++)
+                device.Pull();
+            return Allocations.Cheapest(() =>
+            {
+                for (var pull = 0; pull < PullsAStretch; pull++)
+                    device.Pull();
+            });
+        });
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+        Assert.Equal(0, bytes);
     }
 
     [Fact]

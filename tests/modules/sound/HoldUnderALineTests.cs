@@ -154,6 +154,8 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
         for (var at = 0; at < heard.Length; at += FrameSamples)
         {
             Player.Step();
+            // Far faster than a device: what the worker decodes ahead is awaited where a device would have found it.
+            _mixer.AwaitClips();
             _mixer.Mix(heard.AsSpan(at, FrameSamples));
         }
         return heard;

@@ -37,7 +37,8 @@ public static class BenchCommand
         var scenes = new BudgetTable("tour",
             new("reference ms", "0.0"), new("frame ms", "0.0"),
             new("median x", "0.00", AtMost: 1), new("99th x", "0.00", AtMost: 1.5),
-            new("logic 99th ms", "0.00", AtMost: 1), new("bytes a frame", "0", AtMost: 256), new("draw calls", "0"),
+            new("logic 99th ms", "0.00", AtMost: 1), new("bytes a frame", "0", AtMost: 256),
+            new("pull ms", "0.00"), new("pull 99th ms", "0.00"), new("bytes a pull", "0", AtMost: 0), new("draw calls", "0"),
             new("load s", "0.00", AtMost: 0.5), new("memory MB", "0", AtMost: 500), new("headless x", "0", AtLeast: 100));
         var visited = new List<string>();
         foreach (var tour in tours)
@@ -47,7 +48,8 @@ public static class BenchCommand
             var reference = meter.Reference.Median;
             scenes.Add(tour.IsOfTheGame ? tour.Name : $"({tour.Name})", binding: tour.IsOfTheGame,
                 reference, meter.Frame.Median, meter.Frame.Median / reference, meter.Frame.Percentile99 / reference,
-                meter.Logic.Percentile99, meter.Bytes.Median, meter.DrawCalls.Median,
+                meter.Logic.Percentile99, meter.Bytes.Median,
+                meter.PullTime.Mean, meter.PullTime.Percentile99, meter.PullBytes.Mean, meter.DrawCalls.Median,
                 meter.LongestLoad / 1000, meter.Megabytes, speed);
             visited.Add(meter.Scene);
         }

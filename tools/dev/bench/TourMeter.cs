@@ -16,9 +16,11 @@ public sealed class TourMeter
 
     private readonly GameWindow _window;
     private readonly Action<SkiaSharp.SKCanvas> _drawReference;
+    private readonly PullMeter _device;
     private int _framesLeft;
 
-    private TourMeter(GameWindow window, ReferenceFrame reference) => (_window, _drawReference) = (window, reference.Draw);
+    private TourMeter(GameWindow window, ReferenceFrame reference, PullMeter device) =>
+        (_window, _drawReference, _device) = (window, reference.Draw, device);
 
     public Samples Reference { get; } = new();
     public Samples Frame { get; } = new();
@@ -33,6 +35,12 @@ public sealed class TourMeter
 
     public double Megabytes { get; private set; }
 
+    /// <summary>The sound device's pulls through the measured frames, as it pulls the game's mixer on its own thread.</summary>
+    public Samples PullTime => _device.Time;
+
+    /// <inheritdoc cref="PullTime"/>
+    public Samples PullBytes => _device.Bytes;
+
     /// <summary>Where the busiest moment is.</summary>
     public string Scene { get; private set; } = "";
 
@@ -43,7 +51,8 @@ public sealed class TourMeter
         using var window = OpenWindow();
         WarmUp(player, window);
         using var reference = new ReferenceFrame();
-        var meter = new TourMeter(window, reference);
+        var device = new PullMeter();
+        var meter = new TourMeter(window, reference, device);
         player.StepFrame = meter.Step;
         player.ReachedMoment += moment =>
         {
@@ -52,6 +61,7 @@ public sealed class TourMeter
         };
         tour.Play(player);
         player.Step(meter._framesLeft);
+        device.Dispose();
         return meter.Scene != "" ? meter : throw new PlayFailure($"{tour.Name} has no moment \"{tour.BusiestMoment}\".");
     }
 
@@ -98,12 +108,14 @@ public sealed class TourMeter
     private void Begin(int frames)
     {
         (Scene, _framesLeft) = (Scenes.Current, frames);
+        _device.Measuring = true;
         _window.Draw();
         _window.Present();
     }
 
     private void Step(float seconds)
     {
+        _device.Follow();
         var (scene, bytes, start) = (Scenes.Root, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         Runtime.Current.Step(seconds);
         var (logic, loaded) = (Since(start), scene != Scenes.Root);
@@ -135,6 +147,6 @@ public sealed class TourMeter
         Frame.Add(whole);
         Bytes.Add(allocated);
         DrawCalls.Add(FrameRenderer.DrawCalls);
-        _framesLeft--;
+        _device.Measuring = --_framesLeft > 0;
     }
 }
