@@ -169,15 +169,13 @@ public sealed class AudioTests : IDisposable
         AwaitSound();
         Listen(source.Clip!.Length + 0.2f);
 
-        // A busy machine may hold up any one pull now and then; work on the device's thread holds up every hearing.
+        // Counted in what a pull allocates, not in its time, which a busy machine may hold up now and then: opening a pass,
+        // or anything else that the start or a seam did of its own, costs memory in the pull that does it.
         var (worst, usual, costs) = Hear();
-        if (worst > Math.Max(5 * usual, 2))
-            (worst, usual, costs) = Hear();
         Assert.True(errors.Count == 0, string.Join('\n', errors));
-        Assert.True(worst < Math.Max(5 * usual, 2),
-            $"The start and the seams take up to {worst:0.00} ms in one pull, a usual one {usual:0.00} ms ({costs}).");
+        Assert.True(worst <= usual, $"The start and the seams allocate up to {worst} bytes in one pull, a usual one {usual} ({costs}).");
 
-        (double Worst, double Usual, string Costs) Hear()
+        (long Worst, long Usual, string Costs) Hear()
         {
             source.Stop();
             Listen(0.1f);
@@ -185,15 +183,15 @@ public sealed class AudioTests : IDisposable
             (source.Clip, source.Loop) = (Tune, true);
             source.Play();
 
-            var (pull, costs, started, waited) = (new float[PullFrames * Mixer.Channels], new List<double>(), -1, Stopwatch.StartNew());
+            var (pull, costs, started, waited) = (new float[PullFrames * Mixer.Channels], new List<long>(), -1, Stopwatch.StartNew());
             for (var heard = 0; started < 0 || heard < started + Seams * passFrames + PullFrames; heard += PullFrames)
             {
                 _game.Step((float)PullFrames / Mixer.SampleRate);
                 // The worker decodes ahead, the next pass too, in the time that the device gives it in real time.
                 _mixer.AwaitClips();
-                var before = Stopwatch.GetTimestamp();
+                var before = GC.GetAllocatedBytesForCurrentThread();
                 _mixer.Mix(pull);
-                var cost = Stopwatch.GetElapsedTime(before).TotalMilliseconds;
+                var cost = GC.GetAllocatedBytesForCurrentThread() - before;
                 if (started < 0 && Array.FindIndex(pull, sample => sample != 0) is >= 0 and var first)
                 {
                     // Heard from its first frames, so this is the pull that began it.
@@ -209,7 +207,7 @@ public sealed class AudioTests : IDisposable
             var marked = Enumerable.Range(1, Seams)
                 .SelectMany(seam => (int[])[(seam * passFrames - 2) / PullFrames, (seam * passFrames + 2) / PullFrames])
                 .Prepend(0).Distinct().Select(at => costs[at]).ToList();
-            return (marked.Max(), costs.Order().ElementAt(costs.Count / 2), string.Join(", ", marked.Select(cost => $"{cost:0.00}")));
+            return (marked.Max(), costs.Order().ElementAt(costs.Count / 2), string.Join(", ", marked));
         }
     }
 
