@@ -26,6 +26,9 @@ public sealed class MixFigures
     /// <summary>A line heard for less than this was hushed as it began, or cut off by the end of the play, and is left out.</summary>
     private const double ShortestLine = 0.25;
 
+    /// <summary>Quieter than this is no sound at all, as the meter's own gate reads it.</summary>
+    private const float Silent = -70;
+
     /// <summary>How long after a line's start the hold has to have settled, and after its end to have come back.</summary>
     private const double SettleSeconds = 0.5, ReturnSeconds = 1.5;
 
@@ -44,8 +47,7 @@ public sealed class MixFigures
                     select new Line(sound, heard.From, heard.To, SceneAt(heard.From), Level(sound.Samples, sound.Start, heard.From, heard.To))];
         Under = [.. Lines.SelectMany(SoundsUnder)];
         Moves = [.. Lines.SelectMany(line => MovesAt(line.From, true).Concat(MovesAt(line.To, false)))];
-        Together = [.. Lines.Select(line => (line, Level: RestLevel(line))).Where(pair => pair.Level > -70)
-                        .Select(pair => new OverRest(pair.line, pair.line.Level - pair.Level))];
+        Together = [.. Lines.Select(OverTheRest).OfType<OverRest>()];
         // One that begins under a line is held back for the line, and is weighed against it in a and f.
         Effects = [.. recording.Sounds.Where(sound => sound.Channel is not ("Narration" or "Bgm") && sound.Heard is { } heard &&
                            !Lines.Any(line => line.From < heard.From + Onset.Seconds && line.To > heard.From))
@@ -97,7 +99,7 @@ public sealed class MixFigures
     /// <summary>d. How far the music was under each line while it spoke, where there was music.</summary>
     public IReadOnlyList<MusicUnder> Music { get; }
 
-    /// <summary>f. How far each line stands over everything else heard while it speaks, all of it together.</summary>
+    /// <summary>f. How far each line stands over everything else heard while it speaks, all of it together, by energy over its span.</summary>
     public IReadOnlyList<OverRest> Together { get; }
 
     /// <summary>g. Every sound but the lines and the music, against the music where it begins, where there is music.</summary>
@@ -147,7 +149,7 @@ public sealed class MixFigures
             $"start (the lowest within {SettleSeconds} s) and end (the highest within {ReturnSeconds} s): {Moved} of {Moves.Count} moving over {MostMove} dB");
         foreach (var move in Moves.OrderBy(move => move.At))
             Say($"   {move.At,7:0.00} s  {move.Sound.Tag,-28} {move.Decibels,6:+0.0;-0.0;0.0} dB at a line's {(move.AtStart ? "start" : "end")}{Mark(Math.Abs(move.Decibels) > MostMove)}");
-        Say($"c. holds released and taken again within {SoonestRetake} s: {Retakes.Count}" +
+        Say($"c. holds taken again while they let go, or within {SoonestRetake} s of being let go: {Retakes.Count}" +
             (Retakes.Count == 0 ? "" : $", at {string.Join(", ", Retakes.Select(retake => $"{retake.At:0.00} s ({retake.LetGo:0%} let go)"))}"));
         Say($"d. the music under each line while it speaks ({Music.Count} lines with music):");
         foreach (var scene in MusicByScene)
@@ -157,7 +159,7 @@ public sealed class MixFigures
         Say($"e. integrated {Integrated:0.0} LUFS, true peak {Peak:0.0} dBTP");
         foreach (var (scene, lufs) in Scenes)
             Say($"   {scene,-24} {lufs:0.0} LUFS");
-        Say($"f. each line over everything else together while it speaks (the output without the line, over the line's span): " +
+        Say($"f. each line over everything else together while it speaks (the line and the output without it, each by its energy over the line's span): " +
             $"{Crowded} of {Together.Count} under {LeastUnder} dB");
         foreach (var over in Together)
             Say($"   {over.Line.From,7:0.00} s  {over.Line.Sound.Key,-28} {over.Decibels,6:0.0} dB over the rest{Mark(over.Decibels < LeastUnder)}");
@@ -168,13 +170,17 @@ public sealed class MixFigures
         return text.ToString();
     }
 
-    /// <summary>The output without the line, over the line's span: what the line is heard against.</summary>
-    private float RestLevel(Line line)
+    /// <summary>
+    /// The line against the output without it, each by its energy over the line's span: what the line is heard against,
+    /// its quiet tail and the pauses between its words counted as they are heard, which a gate would leave out.
+    /// </summary>
+    private OverRest? OverTheRest(Line line)
     {
         var (rest, own) = (Stretch(_recording.Output, 0, line.From, line.To), Stretch(line.Sound.Samples, line.Sound.Start, line.From, line.To));
         for (var i = 0; i < rest.Length; i++)
             rest[i] -= own[i];
-        return Loudness.Of(new Wave(rest, 2, MixRecording.Rate));
+        var restLevel = Loudness.Energy(new Wave(rest, 2, MixRecording.Rate));
+        return restLevel > Silent ? new(line, Loudness.Energy(new Wave(own, 2, MixRecording.Rate)) - restLevel) : null;
     }
 
     private InPlace? InPlaceOf(MixedSound sound)
@@ -234,20 +240,24 @@ public sealed class MixFigures
         }
     }
 
-    /// <summary>A release is the hold's first fall, and it is taken again at its next rise.</summary>
+    /// <summary>
+    /// A release is the hold's first fall, and it is taken again at its next rise. The sounds come back while it falls, and
+    /// stay back once it is let go: a hold taken again before it is let go, or soon after, pumps them. So it is timed from
+    /// where the hold was let go, or not at all if it was taken again while still letting go.
+    /// </summary>
     private List<(double At, float LetGo)> FindRetakes()
     {
         var (holds, retakes) = (_recording.Buffers, new List<(double, float)>());
-        int? released = null;
+        int? released = null, letGo = null;
         for (var i = 1; i < holds.Count; i++)
         {
             if (holds[i].Hold < holds[i - 1].Hold)
-                released ??= i - 1;
+                (released, letGo) = (released ?? i - 1, holds[i].Hold == 0 ? i : null);
             else if (holds[i].Hold > holds[i - 1].Hold && released is { } at)
             {
-                if (TimeOf(i - 1) - TimeOf(at) < SoonestRetake)
+                if (letGo is null || TimeOf(i - 1) - TimeOf(letGo.Value) < SoonestRetake)
                     retakes.Add((TimeOf(at), holds[at].Hold - holds[i - 1].Hold));
-                released = null;
+                (released, letGo) = (null, null);
             }
         }
         return retakes;
