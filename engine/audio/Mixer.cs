@@ -19,7 +19,8 @@ public sealed class Mixer
     private const float Headroom = 0.71f, Ceiling = 0.8f, Knee = 0.6f, RecoverySeconds = 0.25f, MasterRampSeconds = 0.03f;
 
     /// <summary>How fast the other sounds step back when a voice begins, and come back after it.</summary>
-    private const float DuckSeconds = 0.08f, UnduckSeconds = 0.5f;
+    internal const float DuckSeconds = 0.08f;
+    private const float UnduckSeconds = 0.5f;
 
     /// <summary>
     /// Two lines close together are one hold, for the sounds would pump between them: after a voice the hold waits this
@@ -31,7 +32,6 @@ public sealed class Mixer
 
     private readonly ConcurrentQueue<Playback> _arrivals = new();
     private readonly List<Playback> _playing = [];
-    private readonly Dictionary<Playback, GentleHold> _gentle = [];
 
     /// <summary>
     /// What began in the quiet since the last line was heard: an answer to a touch, heard whole while the hold waits to let
@@ -42,7 +42,7 @@ public sealed class Mixer
     private Vector2[] _one = [];
     private float[] _ducking = [], _mastered = [];
     private float _master = 1, _limiter = 1, _duck, _sinceVoice = float.PositiveInfinity;
-    private bool _holding;
+    private bool _holding, _speaking;
 
     internal volatile float MasterVolume = 1;
     internal volatile bool IsPaused, VoiceIsDue;
@@ -77,6 +77,7 @@ public sealed class Mixer
         }
         _arrived.Clear();
         Listen(speaking, frames.Length);
+        _speaking = speaking;
         _holding = IsHolding;
         var holdsBack = Duck(ducking, _holding);
         for (var i = _playing.Count - 1; i >= 0; i--)
@@ -85,7 +86,7 @@ public sealed class Mixer
 
             // Most of the time nothing is held back, and a sound goes straight into the mix; one that steps back gently
             // follows its own level all along.
-            var gentle = GentleHold.Fits(playback) ? GentleOf(playback) : null;
+            var gentle = GentleHold.Fits(playback) ? playback.Gentle : null;
             var heldBack = holdsBack && playback.UnderVoice < 1 && gentle is null && !_sinceLine.Contains(playback);
             var goesOn = heldBack || gentle is not null || Listener is not null
                 ? MixApart(playback, frames, one, heldBack ? ducking : [], gentle)
@@ -94,7 +95,6 @@ public sealed class Mixer
                 continue;
             playback.Close();
             _playing.RemoveAt(i);
-            _gentle.Remove(playback);
             _sinceLine.Remove(playback);
         }
         Master(frames, _mastered.AsSpan(0, frames.Length));
@@ -119,7 +119,6 @@ public sealed class Mixer
             _playing.Add(playback);
         _playing.ForEach(static playback => playback.Close());
         _playing.Clear();
-        _gentle.Clear();
         _sinceLine.Clear();
         _arrived.Clear();
     }
@@ -156,13 +155,6 @@ public sealed class Mixer
     /// <summary>Whether the other sounds are held back through this buffer: while a voice speaks, and a while after.</summary>
     private bool IsHolding => _sinceVoice < HoldOnSeconds || VoiceIsDue && _duck > 0;
 
-    private GentleHold GentleOf(Playback playback)
-    {
-        if (!_gentle.TryGetValue(playback, out var gentle))
-            _gentle[playback] = gentle = new GentleHold();
-        return gentle;
-    }
-
     /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way; false if nowhere.</summary>
     private bool Duck(Span<float> ducking, bool holding)
     {
@@ -179,20 +171,13 @@ public sealed class Mixer
     {
         one.Clear();
         var goesOn = TryMix(playback, one);
-        var (away, held) = (1 - playback.UnderVoice, 1f);
-        if (gentle is not null)
-            held = gentle.Apply(one, playback.UnderVoice, _holding, SampleRate);
+        var held = gentle is not null
+            ? gentle.Apply(one, playback.UnderVoice, _holding, SampleRate)
+            : playback.Brief.Apply(one, ducking, 1 - playback.UnderVoice, playback.SecondsLeft, _speaking);
         for (var frame = 0; frame < frames.Length; frame++)
-        {
-            if (gentle is null)
-            {
-                held = ducking.IsEmpty ? 1 : 1 - ducking[frame] * away;
-                one[frame] *= held;
-            }
             frames[frame] += one[frame];
-        }
         var volume = playback.IsPaused || playback.IsStopped ? 0 : Math.Max(playback.Left, playback.Right);
-        Listener?.Heard(playback, playback.Tag, one, volume * held);
+        Listener?.Heard(playback, playback.Tag, one, volume * held, gentle is not null);
         return goesOn;
     }
 

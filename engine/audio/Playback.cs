@@ -15,6 +15,13 @@ internal sealed class Playback(AudioClip clip, TaskScheduler worker)
     public volatile float Left, Right, UnderVoice = 1;
     public volatile bool Loop, IsPaused, IsStopped, IsVoice;
 
+    /// <summary>How much of the clip is still to play, as the game's clock has it: a loop never ends.</summary>
+    public volatile float SecondsLeft = float.PositiveInfinity;
+
+    /// <summary>How it steps back under a voice, made with it, so that the device's thread makes nothing when it begins.</summary>
+    public readonly GentleHold Gentle = new();
+    public readonly BriefHold Brief = new();
+
     /// <summary>What a listener to the mix knows it by. See <see cref="AudioSource.Tag"/>.</summary>
     public string Tag = "";
 

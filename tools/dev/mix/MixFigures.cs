@@ -1,6 +1,5 @@
 using System.Text;
 using OvenBake.Dev.Studio;
-using Varnik.Module.Sound;
 
 namespace OvenBake.Dev;
 
@@ -13,8 +12,15 @@ public sealed class MixFigures
     /// <summary>A sound is to stay this far under any line it meets, and the music between the two bounds.</summary>
     public const float LeastUnder = 6, MusicLeast = 6, MusicMost = 12;
 
-    /// <summary>How far a long sound may move at a line's start or end, and what counts as long: what the mixer holds as music.</summary>
-    public const float MostMove = 3, LongSeconds = HeldBack.LongestBriefSeconds;
+    /// <summary>How far a long sound, one that the mixer holds gently, may move at a line's start or end; the music aside.</summary>
+    public const float MostMove = 3;
+
+    /// <summary>
+    /// A sound with more than this still to play is not to fall more than <see cref="SteepestFall"/> in a tenth of a second
+    /// as a line begins: it would be heard cut off.
+    /// </summary>
+    public const double LongLeft = 0.5, FallSeconds = 0.1;
+    public const float SteepestFall = 6;
 
     /// <summary>A hold taken again sooner than the mixer's own wait after a line is a chatter.</summary>
     public const float SoonestRetake = Mixer.HoldOnSeconds;
@@ -38,8 +44,7 @@ public sealed class MixFigures
     public MixFigures(MixRecording recording)
     {
         _recording = recording;
-        _long = [.. recording.Sounds.Where(sound =>
-            sound.Channel != "Narration" && sound.Heard is { } heard && heard.To - heard.From > LongSeconds)];
+        _long = [.. recording.Sounds.Where(sound => sound.Channel != "Narration" && sound.IsGentle && sound.Heard is not null)];
         Lines = [.. from sound in recording.Sounds
                     where sound.Channel == "Narration" && sound.Heard is not null
                     let heard = sound.Heard!.Value
@@ -47,6 +52,7 @@ public sealed class MixFigures
                     select new Line(sound, heard.From, heard.To, SceneAt(heard.From), Level(sound.Samples, sound.Start, heard.From, heard.To))];
         Under = [.. Lines.SelectMany(SoundsUnder)];
         Moves = [.. Lines.SelectMany(line => MovesAt(line.From, true).Concat(MovesAt(line.To, false)))];
+        Falls = [.. Lines.SelectMany(FallsAt)];
         Together = [.. Lines.Select(OverTheRest).OfType<OverRest>()];
         // One that begins under a line is held back for the line, and is weighed against it in a and f.
         Effects = [.. recording.Sounds.Where(sound => sound.Channel is not ("Narration" or "Bgm") && sound.Heard is { } heard &&
@@ -69,6 +75,8 @@ public sealed class MixFigures
     public sealed record Move(MixedSound Sound, double At, bool AtStart, float Decibels);
 
     public sealed record MusicUnder(Line Line, float Decibels);
+
+    public sealed record Fall(Line Line, MixedSound Sound, double At, double Left, float Decibels);
 
     public sealed record OverRest(Line Line, float Decibels);
 
@@ -93,6 +101,12 @@ public sealed class MixFigures
     /// <summary>b. How far each long sound's gain moved at each line's start and end.</summary>
     public IReadOnlyList<Move> Moves { get; }
 
+    /// <summary>
+    /// h. The steepest fall of each sound over a tenth of a second that ends with more than <see cref="LongLeft"/> s still
+    /// to play, as a line's hold takes it: from just before the line to the hold's settling.
+    /// </summary>
+    public IReadOnlyList<Fall> Falls { get; }
+
     /// <summary>c. When a hold was released and taken again too soon, and how far it had let go by then (0 to 1).</summary>
     public IReadOnlyList<(double At, float LetGo)> Retakes { get; }
 
@@ -111,7 +125,10 @@ public sealed class MixFigures
     public IReadOnlyList<(string Scene, float Lufs)> Scenes { get; }
 
     public int TooClose => Under.Count(under => under.Decibels < LeastUnder);
-    public int Moved => Moves.Count(move => Math.Abs(move.Decibels) > MostMove);
+    public int Moved => Moves.Count(IsTooFar);
+    public int Cut => Falls.Count(fall => fall.Decibels > SteepestFall);
+
+    private static bool IsTooFar(Move move) => move.Sound.Channel != "Bgm" && Math.Abs(move.Decibels) > MostMove;
     public int Crowded => Together.Count(over => over.Decibels < LeastUnder);
 
     public IEnumerable<(string Scene, float Median, int Outside, int Count)> MusicByScene =>
@@ -125,12 +142,14 @@ public sealed class MixFigures
         var music = string.Join(" ", MusicByScene.Select(scene => $"{scene.Scene} {scene.Median:0.0} ({scene.Outside}/{scene.Count})"));
         var worstUnder = Under.Count == 0 ? "" : $", least {Under.Min(under => under.Decibels):0.0} dB";
         var worstMove = Moves.Count == 0 ? "" : $", most {Moves.Max(move => Math.Abs(move.Decibels)):0.0} dB";
+        var worstFall = Falls.Count == 0 ? "" : $", steepest {Falls.Max(fall => fall.Decibels):0.0} dB";
         var worstTogether = Together.Count == 0 ? "" : $", least {Together.Min(over => over.Decibels):0.0} dB";
         var underMusic = string.Join(" ", Effects.Where(effect => effect.IsUnder).Select(effect => effect.Sound.Key).Distinct());
         return
             $"a {TooClose}/{Under.Count} under {LeastUnder} dB{worstUnder} | b {Moved}/{Moves.Count} over {MostMove} dB{worstMove} | " +
             $"c {Retakes.Count} | d {music} | e {Integrated:0.0} LUFS, {Peak:0.0} dBTP | " +
-            $"f {Crowded}/{Together.Count} under {LeastUnder} dB{worstTogether} | g {Effects.Count(effect => effect.IsUnder)}/{Effects.Count} {underMusic}".TrimEnd();
+            $"f {Crowded}/{Together.Count} under {LeastUnder} dB{worstTogether} | h {Cut}/{Falls.Count} over {SteepestFall} dB{worstFall} | " +
+            $"g {Effects.Count(effect => effect.IsUnder)}/{Effects.Count} {underMusic}".TrimEnd();
     }
 
     /// <summary>Everything measured, moment by moment.</summary>
@@ -145,10 +164,15 @@ public sealed class MixFigures
             $"{TooClose} of {Under.Count} under {LeastUnder} dB");
         foreach (var under in Under.OrderBy(under => under.At))
             Say($"   {under.At,7:0.00} s  {under.Sound.Tag,-28} {under.Decibels,6:0.0} dB under {under.Line.Sound.Key}{Mark(under.Decibels < LeastUnder)}");
-        Say($"b. long sounds (heard over {LongSeconds} s): their gain (volume times hold, as the mixer applied it) at each line's " +
-            $"start (the lowest within {SettleSeconds} s) and end (the highest within {ReturnSeconds} s): {Moved} of {Moves.Count} moving over {MostMove} dB");
+        Say($"b. long sounds (those the mixer holds gently): their gain (volume times hold, as the mixer applied it) at each line's " +
+            $"start (the lowest within {SettleSeconds} s) and end (the highest within {ReturnSeconds} s): {Moved} of {Moves.Count} moving over {MostMove} dB " +
+            "(the music may step back further where it swells)");
         foreach (var move in Moves.OrderBy(move => move.At))
-            Say($"   {move.At,7:0.00} s  {move.Sound.Tag,-28} {move.Decibels,6:+0.0;-0.0;0.0} dB at a line's {(move.AtStart ? "start" : "end")}{Mark(Math.Abs(move.Decibels) > MostMove)}");
+            Say($"   {move.At,7:0.00} s  {move.Sound.Tag,-28} {move.Decibels,6:+0.0;-0.0;0.0} dB at a line's {(move.AtStart ? "start" : "end")}{Mark(IsTooFar(move))}");
+        Say($"h. the steepest fall in {FallSeconds} s of each sound still over {LongLeft} s from its end, as a line's hold takes it: " +
+            $"{Cut} of {Falls.Count} over {SteepestFall} dB");
+        foreach (var fall in Falls.OrderBy(fall => fall.At))
+            Say($"   {fall.At,7:0.00} s  {fall.Sound.Tag,-28} {fall.Decibels,5:0.0} dB with {fall.Left:0.00} s left after it, at {fall.Line.Sound.Key}{Mark(fall.Decibels > SteepestFall)}");
         Say($"c. holds taken again while they let go, or within {SoonestRetake} s of being let go: {Retakes.Count}" +
             (Retakes.Count == 0 ? "" : $", at {string.Join(", ", Retakes.Select(retake => $"{retake.At:0.00} s ({retake.LetGo:0%} let go)"))}"));
         Say($"d. the music under each line while it speaks ({Music.Count} lines with music):");
@@ -237,6 +261,29 @@ public sealed class MixFigures
                 continue;
             var moved = (isStart ? after.Min() : after.Max()) / sound.Gains[index - 1];
             yield return new(sound, at, isStart, 20 * MathF.Log10(moved));
+        }
+    }
+
+    private IEnumerable<Fall> FallsAt(Line line)
+    {
+        var (first, settled) = (BufferAt(line.From) - 1, BufferAt(line.From + SettleSeconds));
+        foreach (var sound in _recording.Sounds)
+        {
+            if (sound.Channel == "Narration" || sound.Heard is not { } heard || heard.From >= line.From + SettleSeconds || heard.To <= line.From)
+                continue;
+            Fall? steepest = null;
+            for (var buffer = Math.Max(first, sound.FirstBuffer); buffer <= settled; buffer++)
+            {
+                var (index, later) = (buffer - sound.FirstBuffer, BufferAt(TimeOf(buffer) + FallSeconds));
+                var left = heard.To - TimeOf(later);
+                if (left <= LongLeft || later - sound.FirstBuffer >= sound.Gains.Count || sound.Gains[index] <= 0 || sound.Gains[later - sound.FirstBuffer] <= 0)
+                    continue;
+                var fell = 20 * MathF.Log10(sound.Gains[index] / sound.Gains[later - sound.FirstBuffer]);
+                if (fell > (steepest?.Decibels ?? 0))
+                    steepest = new(line, sound, TimeOf(buffer), left, fell);
+            }
+            if (steepest is not null)
+                yield return steepest;
         }
     }
 

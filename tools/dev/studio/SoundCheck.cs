@@ -124,11 +124,11 @@ public sealed class SoundCheck(SoundStudio studio)
             if (softest < tune + Levels.OverMusic || (row is { loop: true, interval: <= 0 } && level < tune + Levels.OverMusic))
                 yield return $"'{row.key}' ({level:0.0} LUFS, at its loudest {softest:0.0}) is not {Levels.OverMusic} dB over " +
                     $"the music ({tune:0.0})";
-            if (row.loop)
-                continue;
             // What answers a touch is listened for as it begins: by its attack if it is a transient, else by its first block.
             // What holds for seconds steps back as the music does, and may rise out of it slowly.
-            foreach (var begins in clips.Where(clip => clip.Seconds <= HeldBack.LongestBriefSeconds).Select(clip => clip.Begins).OfType<Onset.Heard>())
+            if (row.loop || row.holds)
+                continue;
+            foreach (var begins in clips.Select(clip => clip.Begins).OfType<Onset.Heard>())
             {
                 if (begins.IsTransient && tuneBands is not null && Onset.BandsOver(begins.Bands, tuneBands) == 0)
                     yield return $"'{row.key}' strikes under the music in every band";
