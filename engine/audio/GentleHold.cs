@@ -16,7 +16,7 @@ internal sealed class GentleHold
     private const float InSeconds = 0.4f, OutSeconds = 1.2f, LatelySeconds = 0.3f, UsuallySeconds = 30;
 
     /// <summary>A tune's level goes up and down this much from beat to beat, which is no swell; over it, a swell is followed all the way back.</summary>
-    private const float Unswollen = 1.26f;
+    private const float Unswollen = 1.12f;
 
     /// <summary>Deeper than this a swell is not followed: that far under its usual level, the music would be lost.</summary>
     private const float DeepestSwell = 0.35f;
