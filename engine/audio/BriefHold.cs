@@ -15,8 +15,13 @@ internal sealed class BriefHold
     /// <summary>What is left of a sound after one frame of the steepest fall.</summary>
     private static readonly float Fall = MathF.Pow(10, -SteepestFall / 20 / (0.1f * Mixer.SampleRate));
 
-    private float _held = float.NaN;
-    private bool _beganUnder;
+    private float _held = 1;
+
+    /// <summary>It began as a line did, and is held as far back as the hold goes until the voice has done.</summary>
+    public bool BeganUnder { get; private set; }
+
+    /// <summary>Called as the sound joins the mix, whether or not anything holds it back then.</summary>
+    public void Begin(bool underALine, float underVoice) => (BeganUnder, _held) = (underALine, underALine ? underVoice : 1);
 
     /// <summary>
     /// Holds a buffer of the sound back as far as the voice asks at each frame, from 0 to all the way, but never steeper
@@ -25,13 +30,11 @@ internal sealed class BriefHold
     public float Apply(Span<Vector2> one, ReadOnlySpan<float> ducking, float away, float secondsLeft, bool speaking)
     {
         var (slowly, step) = (secondsLeft > LongLeftSeconds, away / (Mixer.DuckSeconds * Mixer.SampleRate));
-        if (float.IsNaN(_held))
-            (_beganUnder, _held) = (speaking && !ducking.IsEmpty, speaking && !ducking.IsEmpty ? 1 - away : 1);
         // Until the voice has done, and the hold lets go of it with the rest.
-        _beganUnder &= speaking;
+        BeganUnder &= speaking;
         for (var frame = 0; frame < one.Length; frame++)
         {
-            var wanted = ducking.IsEmpty ? 1 : 1 - (_beganUnder ? 1 : ducking[frame]) * away;
+            var wanted = BeganUnder ? 1 - away : ducking.IsEmpty ? 1 : 1 - ducking[frame] * away;
             _held = Math.Max(wanted, slowly ? _held * Fall : _held - step);
             one[frame] *= _held;
         }

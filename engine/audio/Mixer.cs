@@ -45,7 +45,8 @@ public sealed class Mixer
     private bool _holding, _speaking;
 
     internal volatile float MasterVolume = 1;
-    internal volatile bool IsPaused, VoiceIsDue;
+    /// <summary>A voice waits out its delay, to be heard within a second; within the time the others take to step back.</summary>
+    internal volatile bool IsPaused, VoiceIsDue, VoiceBegins;
 
     /// <summary>Where the sounds' files are opened and closed, never on the device's thread; a test may hold it back.</summary>
     public TaskScheduler FileWork { get; set; } = TaskScheduler.Default;
@@ -68,16 +69,18 @@ public sealed class Mixer
 
         TakeArrivals();
         var speaking = _playing.Exists(static playback => playback.Speaks);
+        // A sound that begins as a line does, with it or a moment before it, is never heard whole.
+        _speaking = speaking || VoiceBegins;
         if (speaking)
             _sinceLine.Clear();
-        else
+        foreach (var playback in _arrived)
         {
-            foreach (var playback in _arrived)
+            playback.Brief.Begin(_speaking, playback.UnderVoice);
+            if (!_speaking)
                 _sinceLine.Add(playback);
         }
         _arrived.Clear();
         Listen(speaking, frames.Length);
-        _speaking = speaking;
         _holding = IsHolding;
         var holdsBack = Duck(ducking, _holding);
         for (var i = _playing.Count - 1; i >= 0; i--)
@@ -87,9 +90,9 @@ public sealed class Mixer
             // Most of the time nothing is held back, and a sound goes straight into the mix; one that steps back gently
             // follows its own level all along.
             var gentle = GentleHold.Fits(playback) ? playback.Gentle : null;
-            var heldBack = holdsBack && playback.UnderVoice < 1 && gentle is null && !_sinceLine.Contains(playback);
+            var heldBack = (holdsBack || playback.Brief.BeganUnder) && playback.UnderVoice < 1 && gentle is null && !_sinceLine.Contains(playback);
             var goesOn = heldBack || gentle is not null || Listener is not null
-                ? MixApart(playback, frames, one, heldBack ? ducking : [], gentle)
+                ? MixApart(playback, frames, one, heldBack && holdsBack ? ducking : [], gentle)
                 : TryMix(playback, frames);
             if (goesOn)
                 continue;
@@ -166,13 +169,16 @@ public sealed class Mixer
         return true;
     }
 
-    /// <summary>Mixes a sound apart, then into the mix as far down as the voice holds it, if it does.</summary>
+    /// <summary>
+    /// Mixes a sound apart, then into the mix as far down as the voice holds it, if it does. What steps back gently begins to
+    /// as soon as a line is due, for a short line would be over before it had gone far.
+    /// </summary>
     private bool MixApart(Playback playback, Span<Vector2> frames, Span<Vector2> one, ReadOnlySpan<float> ducking, GentleHold? gentle)
     {
         one.Clear();
         var goesOn = TryMix(playback, one);
         var held = gentle is not null
-            ? gentle.Apply(one, playback.UnderVoice, _holding, SampleRate)
+            ? gentle.Apply(one, playback.UnderVoice, _holding || VoiceIsDue, SampleRate)
             : playback.Brief.Apply(one, ducking, 1 - playback.UnderVoice, playback.SecondsLeft, _speaking);
         for (var frame = 0; frame < frames.Length; frame++)
             frames[frame] += one[frame];
