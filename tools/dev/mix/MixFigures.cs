@@ -12,8 +12,11 @@ public sealed class MixFigures
     /// <summary>A sound is to stay this far under any line it meets, and the music between the two bounds.</summary>
     public const float LeastUnder = 6, MusicLeast = 6, MusicMost = 12;
 
-    /// <summary>How far a long sound, one that the mixer holds gently, may move at a line's start or end; the music aside.</summary>
-    public const float MostMove = 3;
+    /// <summary>
+    /// How far a sound that the mixer holds gently may move at a line's start or end, the music aside, which steps back
+    /// further where it swells; and how long a brief sound is heard to be listed beside them.
+    /// </summary>
+    public const float MostMove = 3, LongSeconds = 2;
 
     /// <summary>
     /// A sound with more than this still to play is not to fall more than <see cref="SteepestFall"/> in a tenth of a second
@@ -44,7 +47,8 @@ public sealed class MixFigures
     public MixFigures(MixRecording recording)
     {
         _recording = recording;
-        _long = [.. recording.Sounds.Where(sound => sound.Channel != "Narration" && sound.IsGentle && sound.Heard is not null)];
+        _long = [.. recording.Sounds.Where(sound => sound.Channel != "Narration" && sound.Heard is { } heard &&
+            (sound.IsGentle || heard.To - heard.From > LongSeconds))];
         Lines = [.. from sound in recording.Sounds
                     where sound.Channel == "Narration" && sound.Heard is not null
                     let heard = sound.Heard!.Value
@@ -128,7 +132,7 @@ public sealed class MixFigures
     public int Moved => Moves.Count(IsTooFar);
     public int Cut => Falls.Count(fall => fall.Decibels > SteepestFall);
 
-    private static bool IsTooFar(Move move) => move.Sound.Channel != "Bgm" && Math.Abs(move.Decibels) > MostMove;
+    private static bool IsTooFar(Move move) => move.Sound is { IsGentle: true, Channel: not "Bgm" } && Math.Abs(move.Decibels) > MostMove;
     public int Crowded => Together.Count(over => over.Decibels < LeastUnder);
 
     public IEnumerable<(string Scene, float Median, int Outside, int Count)> MusicByScene =>
@@ -164,9 +168,9 @@ public sealed class MixFigures
             $"{TooClose} of {Under.Count} under {LeastUnder} dB");
         foreach (var under in Under.OrderBy(under => under.At))
             Say($"   {under.At,7:0.00} s  {under.Sound.Tag,-28} {under.Decibels,6:0.0} dB under {under.Line.Sound.Key}{Mark(under.Decibels < LeastUnder)}");
-        Say($"b. long sounds (those the mixer holds gently): their gain (volume times hold, as the mixer applied it) at each line's " +
-            $"start (the lowest within {SettleSeconds} s) and end (the highest within {ReturnSeconds} s): {Moved} of {Moves.Count} moving over {MostMove} dB " +
-            "(the music may step back further where it swells)");
+        Say($"b. what the mixer holds gently, and any other sound heard over {LongSeconds} s: its gain (volume times hold, as the mixer applied it) at each line's " +
+            $"start (the lowest within {SettleSeconds} s) and end (the highest within {ReturnSeconds} s): {Moved} of {Moves.Count} moving over {MostMove} dB, " +
+            "counted for what holds gently but the music, which steps back further where it swells");
         foreach (var move in Moves.OrderBy(move => move.At))
             Say($"   {move.At,7:0.00} s  {move.Sound.Tag,-28} {move.Decibels,6:+0.0;-0.0;0.0} dB at a line's {(move.AtStart ? "start" : "end")}{Mark(IsTooFar(move))}");
         Say($"h. the steepest fall in {FallSeconds} s of each sound still over {LongLeft} s from its end, as a line's hold takes it: " +
