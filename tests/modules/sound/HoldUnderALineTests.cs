@@ -17,7 +17,7 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
     {
         _mixer = Audio.Connect();
         var (brief, lasting) = (Tones.Write(_folder["brief.ogg"], 1.5f), Tones.Write(_folder["lasting.ogg"], 3));
-        var sip = Tones.Write(_folder["sip.ogg"], HeldBackLongestBrief + 0.02f);
+        var sip = Tones.Write(_folder["sip.ogg"], LengthCut + 0.02f);
         var swelling = Tones.Write(_folder["swelling.ogg"], [(Steady, 0.05f), (3, 0.2f)]);
         SoundSource[] rows =
         [
@@ -45,7 +45,7 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
     private const float Steady = 4;
 
     /// <summary>Where a length rule once put the line between brief and held: a sip a hair longer is still a sip.</summary>
-    private const float HeldBackLongestBrief = 2;
+    private const float LengthCut = 2;
 
     [Fact]
     public void What_holds_for_seconds_steps_back_gently_the_music_hardly_and_a_brief_sound_well_back()
