@@ -33,13 +33,14 @@ public static class Audio
             return;
         mixer.MasterVolume = MasterVolume;
         mixer.Reap();
-        var voiceIsDue = false;
+        var (voiceIsDue, voiceBegins) = (false, false);
         foreach (var source in Sources)
         {
             source.Feed(mixer);
             voiceIsDue |= source.IsVoiceDueWithin(Mixer.VoiceDueSeconds);
+            voiceBegins |= source.IsVoiceDueWithin(Mixer.DuckSeconds);
         }
-        mixer.VoiceIsDue = voiceIsDue;
+        (mixer.VoiceIsDue, mixer.VoiceBegins) = (voiceIsDue, voiceBegins);
     }
 
     private sealed class AudioState

@@ -84,6 +84,7 @@ public sealed class AudioSource : Component
         (_playback.Left, _playback.Right) = EarVolumes();
         (_playback.Loop, _playback.IsPaused, _playback.IsVoice) = (Loop, _pausedAt is not null, IsVoice);
         _playback.UnderVoice = IsVoice ? 1 : Math.Clamp(UnderVoice ?? 1, 0, 1);
+        _playback.SecondsLeft = Loop ? float.PositiveInfinity : Clip.Length - (float)Time;
         if (isNew)
             mixer.Add(_playback);
     }
@@ -104,6 +105,10 @@ public sealed class AudioSource : Component
             : Math.Clamp((offset.Length - MinDistance) / (MaxDistance - MinDistance), 0, 1);
         var pan = SpatialBlend * WidestPan * offset.X / Math.Max(Math.Abs(offset.X), Math.Max(MaxDistance, float.Epsilon));
         volume *= 1 - SpatialBlend * lost;
-        return (volume * Math.Min(1, 1 - pan), volume * Math.Min(1, 1 + pan));
+        var (left, right) = (Math.Min(1, 1 - pan), Math.Min(1, 1 + pan));
+        // A voice is panned as loud as it is heard in the middle, for the far ear's loss would sink it under the rest.
+        if (IsVoice)
+            volume *= MathF.Sqrt(2 / (left * left + right * right));
+        return (volume * left, volume * right);
     }
 }

@@ -19,7 +19,8 @@ public sealed class Mixer
     private const float Headroom = 0.71f, Ceiling = 0.8f, Knee = 0.6f, RecoverySeconds = 0.25f, MasterRampSeconds = 0.03f;
 
     /// <summary>How fast the other sounds step back when a voice begins, and come back after it.</summary>
-    private const float DuckSeconds = 0.08f, UnduckSeconds = 0.5f;
+    internal const float DuckSeconds = 0.08f;
+    private const float UnduckSeconds = 0.5f;
 
     /// <summary>
     /// Two lines close together are one hold, for the sounds would pump between them: after a voice the hold waits this
@@ -54,10 +55,11 @@ public sealed class Mixer
     private Vector2[] _one = new Vector2[DevicePullFrames];
     private float[] _ducking = new float[DevicePullFrames], _mastered = new float[DevicePullFrames];
     private float _master = 1, _limiter = 1, _duck, _sinceVoice = float.PositiveInfinity;
-    private bool _holding;
+    private bool _holding, _speaking;
 
     internal volatile float MasterVolume = 1;
-    internal volatile bool IsPaused, VoiceIsDue;
+    /// <summary>A voice waits out its delay, to be heard within a second; within the time the others take to step back.</summary>
+    internal volatile bool IsPaused, VoiceIsDue, VoiceBegins;
 
     /// <summary>Where the sounds' files are opened, decoded ahead and closed, never on the device's thread; a test may hold it back.</summary>
     public TaskScheduler FileWork { get; set; } = TaskScheduler.Default;
@@ -89,11 +91,16 @@ public sealed class Mixer
         var speaking = false;
         for (var i = 0; i < _count; i++)
             speaking |= _playing[i].Speaks;
-        // What begins in the quiet after a line is heard whole, until a line speaks again.
+        // A sound that begins as a line does, with it or a moment before it, is never heard whole; what begins in the quiet
+        // after a line is, until a line speaks again.
+        _speaking = speaking || VoiceBegins;
         for (var i = 0; i < _count; i++)
         {
             var playback = _playing[i];
-            (playback.BeganSinceLine, playback.Arrived) = (!speaking && (playback.BeganSinceLine || playback.Arrived), false);
+            if (playback.Arrived)
+                playback.Brief.Begin(_speaking, playback.UnderVoice);
+            (playback.BeganSinceLine, playback.Arrived) =
+                (!speaking && (playback.BeganSinceLine || playback.Arrived && !_speaking), false);
         }
         Listen(speaking, frames.Length);
         _holding = IsHolding;
@@ -105,9 +112,10 @@ public sealed class Mixer
             // Most of the time nothing is held back, and a sound goes straight into the mix; one that steps back gently
             // follows its own level all along, and is mixed apart only while it is held or on its way back.
             var gentle = GentleHold.Fits(playback) ? playback.Gentle : null;
-            var heldBack = holdsBack && playback.UnderVoice < 1 && gentle is null && !playback.BeganSinceLine;
-            var goesOn = heldBack || Listener is not null || gentle?.IsAtRest(_holding) == false
-                ? MixApart(playback, frames, one, heldBack ? ducking : [], gentle)
+            var heldBack = (holdsBack || playback.Brief.BeganUnder) && playback.UnderVoice < 1 && gentle is null
+                && !playback.BeganSinceLine;
+            var goesOn = heldBack || Listener is not null || gentle?.IsAtRest(GentlyHolding) == false
+                ? MixApart(playback, frames, one, heldBack && holdsBack ? ducking : [], gentle)
                 : TryMix(playback, frames, gentle);
             if (goesOn)
                 continue;
@@ -213,6 +221,9 @@ public sealed class Mixer
     /// <summary>Whether the other sounds are held back through this buffer: while a voice speaks, and a while after.</summary>
     private bool IsHolding => _sinceVoice < HoldOnSeconds || VoiceIsDue && _duck > 0;
 
+    /// <summary>What steps back gently begins to as soon as a line is due, for a short line would be over before it had gone far.</summary>
+    private bool GentlyHolding => _holding || VoiceIsDue;
+
     /// <summary>How far the other sounds have stepped back at each frame, from 0 to all the way; false if nowhere.</summary>
     private bool Duck(Span<float> ducking, bool holding)
     {
@@ -224,25 +235,21 @@ public sealed class Mixer
         return true;
     }
 
-    /// <summary>Mixes a sound apart, then into the mix as far down as the voice holds it, if it does.</summary>
+    /// <summary>
+    /// Mixes a sound apart, then into the mix as far down as the voice holds it, if it does. What steps back gently begins to
+    /// as soon as a line is due, for a short line would be over before it had gone far.
+    /// </summary>
     private bool MixApart(Playback playback, Span<Vector2> frames, Span<Vector2> one, ReadOnlySpan<float> ducking, GentleHold? gentle)
     {
         one.Clear();
         var goesOn = TryMix(playback, one);
-        var (away, held) = (1 - playback.UnderVoice, 1f);
-        if (gentle is not null)
-            held = gentle.Apply(one, playback.UnderVoice, _holding, SampleRate);
+        var held = gentle is not null
+            ? gentle.Apply(one, playback.UnderVoice, GentlyHolding, SampleRate)
+            : playback.Brief.Apply(one, ducking, 1 - playback.UnderVoice, playback.SecondsLeft, _speaking);
         for (var frame = 0; frame < frames.Length; frame++)
-        {
-            if (gentle is null)
-            {
-                held = ducking.IsEmpty ? 1 : 1 - ducking[frame] * away;
-                one[frame] *= held;
-            }
             frames[frame] += one[frame];
-        }
         var volume = playback.IsPaused || playback.IsStopped ? 0 : Math.Max(playback.Left, playback.Right);
-        Listener?.Heard(playback, playback.Tag, one, volume * held);
+        Listener?.Heard(playback, playback.Tag, one, volume * held, gentle is not null);
         return goesOn;
     }
 

@@ -18,11 +18,15 @@ internal sealed class Playback
     public volatile float Left, Right, UnderVoice = 1;
     public volatile bool Loop, IsPaused, IsStopped, IsVoice;
 
+    /// <summary>How much of the clip is still to play, as the game's clock has it: a loop never ends.</summary>
+    public volatile float SecondsLeft = float.PositiveInfinity;
+
+    /// <summary>How it steps back under a voice, made with it, so that the device's thread makes nothing when it begins.</summary>
+    public readonly GentleHold Gentle = new();
+    public readonly BriefHold Brief = new();
+
     /// <summary>What a listener to the mix knows it by. See <see cref="AudioSource.Tag"/>.</summary>
     public string Tag = "";
-
-    /// <summary>How it steps back under a voice, should it step back gently; the device's.</summary>
-    public readonly GentleHold Gentle = new();
 
     /// <summary>The device's: just taken into the mix, and begun in the quiet since the last line was heard.</summary>
     public bool Arrived, BeganSinceLine;

@@ -32,6 +32,10 @@ public sealed class ClearPopUp : IngamePopUp
                 Data.AddFoodTruckEventCount();
             Data.SaveAddOwedHallGaugeCount(GaugeBonus);
         });
+        // The praise is asked for as the board opens, to begin as it stands: so the music has stepped back for it by then.
+        var firstPair = Chance.Value >= 0.5f;
+        Sounds.Play(firstPair ? "narr_pizza_17" : "narr_pizza_18", later: appearTime);
+        Sounds.Play(firstPair ? "narr_pizza_19" : "narr_pizza_20", later: appearTime);
         PopUp(ScaleStarEvent);
         UpdateCoinText(getCoinNum);
         ChangeSkin();
@@ -51,12 +55,6 @@ public sealed class ClearPopUp : IngamePopUp
     private Steps CScaleStartEvent()
     {
         fullParticlePref.Make(Owner);
-
-        // The second line's row has a delay, which puts it after the first.
-        var firstPair = Chance.Value >= 0.5f;
-        Sounds.Play(firstPair ? "narr_pizza_17" : "narr_pizza_18");
-        Sounds.Play(firstPair ? "narr_pizza_19" : "narr_pizza_20");
-
         foreach (var star in starOnArr)
         {
             Sounds.Play("scoreboard_star");

@@ -5,9 +5,10 @@ public static class Sounds
 {
     private static Extension Player => SoundManager.Instance.Extension;
 
-    public static SourceData Play(string key, Action? onEnded = null)
+    /// <summary>A line asked for <paramref name="later"/> seconds ahead is waited for by the mix: see <see cref="Extension.Play"/>.</summary>
+    public static SourceData Play(string key, Action? onEnded = null, float later = 0)
     {
-        var played = Player.Play(key, onEnded);
+        var played = Player.Play(key, onEnded, later);
 
         // A quick child outruns the narrator, who then drops the old line for the new one.
         if (played.length > 0 && SoundManager.Instance.GetSoundSourceByKey(key)?.type == ESoundType.Narration)

@@ -36,7 +36,10 @@ public sealed class OvenBakeHallTutorial : Component
 
     private static OvenBakeHallScene Hall => OvenBakeHallScene.Instance;
 
-    public static Tween ScaleUIIcon(CustomUIButton icon) => icon.Owner.Scaled(0).SetActive(true).Pop(true, 0.5f);
+    /// <summary>How long a button takes to spring up as a lesson shows it.</summary>
+    private const float IconPopSeconds = 0.5f;
+
+    public static Tween ScaleUIIcon(CustomUIButton icon) => icon.Owner.Scaled(0).SetActive(true).Pop(true, IconPopSeconds);
 
     public static void SetIconSibling(CustomUIButton icon, bool up)
     {
@@ -153,10 +156,12 @@ public sealed class OvenBakeHallTutorial : Component
         InputManager.Instance.InputRelease();
         Hall.SetActiveCustomerAndWorker(false, blockHallInput: false, setClean: true, setui: false);
         Hall.setUI.SetBlockInput(true);
+        // Asked for as the button springs up, to be heard once it stands: the mix, still held for a line just before, waits
+        // for this one rather than letting go.
+        Sounds.Play(narration, later: IconPopSeconds);
         yield return ScaleUIIcon(button);
         yield return Hall.setUI.SetBlockAlpha(DimAlpha, 0);
 
-        Sounds.Play(narration);
         coinScore.MoveToBack();
         foreach (var icon in new[] { decoBtn, deliveryBtn, tycoonBtn })
             SetIconSibling(icon, up: icon == button);

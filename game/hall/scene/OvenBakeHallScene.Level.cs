@@ -87,16 +87,19 @@ public sealed partial class OvenBakeHallScene
         levelUpParticle.On();
         hallNilo.PlayJoy();
         hallRufa.PlayJoy();
-        Sounds.Play("narr_pizza_15");
         Sounds.Play("con_1_level_up_particle");
 
         Sounds.Play("con_1_camera_left");
         yield return SlideCamera(_minCamMoveX);
         Sounds.Play("con_1_new_table");
+        // Said as the new table shows, and heard out before the show ends: a lesson may speak as soon as it is over, and
+        // the two lines, close together, are one hold of the mix rather than a hold let go and taken again.
+        Sounds.Play("narr_pizza_15");
         LevelUpTableAndChairEvent();
         yield return Wait.Seconds(1);
         Sounds.Play("con_1_camera_right");
         yield return SlideCamera(_initCamPos.X);
+        yield return Wait.Until(() => !SoundManager.Instance.Extension.IsPlaying("narr_pizza_15"));
 
         // Only this show's part is cleared: a fill in the meantime may already owe the next level's whole show.
         if (Data.GetOwedLevelUpShow() == LevelUpShow.NewTable)

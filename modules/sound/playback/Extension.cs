@@ -5,23 +5,26 @@ public sealed class Extension(SoundManager manager) : Component
 {
     private readonly Dictionary<string, StepSequence> _loopEffectDict = [];
 
-    /// <summary>The record's length is 0 when nothing was played, and -1 for an effect that repeats with pauses.</summary>
-    public SourceData Play(string key, Action? onEnded = null)
+    /// <summary>
+    /// The record's length is 0 when nothing was played, and -1 for an effect that repeats with pauses. A key asked for
+    /// <paramref name="later"/> seconds ahead of its row's delay waits them out: a line so asked holds the mix for itself.
+    /// </summary>
+    public SourceData Play(string key, Action? onEnded = null, float later = 0)
     {
         switch (Row(key))
         {
             case { type: ESoundType.Bgm } row when !IsPlaying(key):
                 manager.StopAllBgm();
-                return manager.PlayBGMByKey(key, row.delay, onEnded);
+                return manager.PlayBGMByKey(key, row.delay + later, onEnded);
             case { type: ESoundType.Narration } row:
-                return manager.PlayNarrationByKey(key, row.overlap, row.delay, onEnded);
+                return manager.PlayNarrationByKey(key, row.overlap, row.delay + later, onEnded);
             case { RepeatsWithPauses: true } row:
-                PlayEffectLoopWithInterval(key, row.delay, row.interval);
+                PlayEffectLoopWithInterval(key, row.delay + later, row.interval);
                 return new SourceData { length = -1 };
             case { type: ESoundType.Effect } row:
-                return manager.PlayEffectByKey(key, row.overlap, row.loop, row.delay, onEnded);
+                return manager.PlayEffectByKey(key, row.overlap, row.loop, row.delay + later, onEnded);
             case { type: ESoundType.UI } row:
-                return manager.PlayUIByKey(key, row.delay, onEnded);
+                return manager.PlayUIByKey(key, row.delay + later, onEnded);
             default:
                 return default;
         }

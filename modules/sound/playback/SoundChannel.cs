@@ -13,21 +13,23 @@ internal sealed class SoundChannel(ESoundType type)
     /// <summary>
     /// While a line is spoken the effects step back 14 dB: the music lies about 9 dB under each line, and a line is to
     /// stand 6 dB over all it meets together, so the clatter on top of the music has to sit far lower than either alone.
-    /// The music, mastered to lie a bed under each line as it sounds, hardly steps back, and only where it swells further
-    /// (the mixer's gentle hold, never 3 dB); held back more it would sink too far. What holds for seconds, a loop, a
-    /// fanfare or a jingle, would pump at the effects' depth: it steps back 2.5 dB, gently too.
+    /// The music, mastered to lie a bed under each line as it sounds, hardly steps back, and further only where it swells
+    /// (the mixer's gentle hold). What holds for seconds, a loop or a row that says it holds (a fanfare, a jingle), would
+    /// pump at the effects' depth: it steps back as little as steps back gently, <see cref="AudioSource.GentlestUnderVoice"/>.
     /// </summary>
     private const float MusicUnderVoice = 0.97f, EffectsUnderVoice = 0.2f;
-    private const float LongUnderVoice = AudioSource.GentlestUnderVoice;
 
     public bool IsMuted { get; private set; }
 
-    /// <summary>What is left of a sound of this channel while a line is spoken.</summary>
-    public static float UnderVoice(ESoundType channel, AudioClip clip, bool loop) => channel switch
+    /// <summary>
+    /// What is left of a sound of this channel while a line is spoken: what it is decides, a loop or a row that holds, and
+    /// not its length, for a sip 20 ms longer than another is no more a fanfare.
+    /// </summary>
+    public static float UnderVoice(ESoundType channel, bool loop, bool holds = false) => channel switch
     {
         ESoundType.Narration => 1,
         ESoundType.Bgm => MusicUnderVoice,
-        _ when loop || clip.Length > HeldBack.LongestBriefSeconds => LongUnderVoice,
+        _ when loop || holds => AudioSource.GentlestUnderVoice,
         _ => EffectsUnderVoice,
     };
 

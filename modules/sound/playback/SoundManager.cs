@@ -85,14 +85,14 @@ public sealed partial class SoundManager : PersistentSingleton<SoundManager>
 
         var data = new SourceData(key, type, EAudioState.Playing, clip.Length, clip.Name, delay);
         Runtime.State<Listeners>().Asked?.Invoke(data);
-        PlayClip(channel.GenerateAuidoSource(data, endCallback), type, clip, loop, delay, channel.Volume * row.volume);
+        PlayClip(channel.GenerateAuidoSource(data, endCallback), type, clip, loop, row.holds, delay, channel.Volume * row.volume);
         return data;
     }
 
-    private void PlayClip(AudioSource source, ESoundType type, AudioClip clip, bool loop, float delay, float volume)
+    private void PlayClip(AudioSource source, ESoundType type, AudioClip clip, bool loop, bool holds, float delay, float volume)
     {
         (source.Clip, source.Loop, source.Volume) = (clip, loop, volume);
-        source.UnderVoice = SoundChannel.UnderVoice(type, clip, loop);
+        source.UnderVoice = SoundChannel.UnderVoice(type, loop, holds);
         if (!CanPlayCustomCondition())
         {
             Log.Info("SoundManager => 사운드 출력조건이 맞지 않아 사운드가 출력되지 않습니다.");

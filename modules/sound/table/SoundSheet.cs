@@ -51,6 +51,7 @@ public sealed class SoundSheet
                 ext = row.ext,
                 delay = row.delay,
                 loop = row.loop,
+                holds = row.holds,
                 interval = row.interval,
                 volume = row.volume,
                 overlap = row.overlap,
@@ -72,6 +73,10 @@ public sealed record SoundSheetRow
     public string ext = "";
     public float delay;
     public bool loop;
+
+    /// <summary>Written only where it is true, so that a table of brief sounds reads as the spreadsheet's columns.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public bool holds;
     public float interval;
     public float volume;
     public int overlap;

@@ -18,6 +18,12 @@ public sealed class SoundSource
     public float delay;
     public bool loop;
 
+    /// <summary>
+    /// An effect that holds for seconds as music does, a fanfare or a jingle: under a line it steps back gently, as a loop
+    /// does, where a brief sound steps back far.
+    /// </summary>
+    public bool holds;
+
     /// <summary>The pause after each round of a looping effect.</summary>
     public float interval;
     public float volume = 1;

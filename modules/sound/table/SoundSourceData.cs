@@ -63,6 +63,7 @@ public sealed class SoundSourceData
             ext = row.ext,
             delay = row.delay,
             loop = row.loop,
+            holds = row.holds,
             interval = row.interval,
             volume = row.volume,
             overlap = row.overlap,

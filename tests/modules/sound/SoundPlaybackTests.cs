@@ -169,8 +169,9 @@ public sealed class SoundPlaybackTests : IDisposable
         Sounds.Play3D("any", (9, 0), min: 3, max: 11);
 
         var (line, effect) = (Manager.GetNarrationByKey("line")!.Heard, Manager.GetEffectByKey("any")!.Heard);
-        Assert.Equal(1, line.Right);
-        Assert.InRange(line.Left, 0.1f, 0.9f);
+        // Leaning to its side, and as loud as it would be in the middle, for the far ear's loss would sink it.
+        Assert.InRange(line.Left / line.Right, 0.1f, 0.9f);
+        Assert.Equal(2, line.Left * line.Left + line.Right * line.Right, 0.01f);
         Assert.InRange(effect.Right, 0.1f, 0.5f);
     }
 

@@ -86,6 +86,27 @@ public sealed class MixFiguresTests
         Assert.True(faint is { BandsOver: 0, IsUnder: true }, $"{faint}");
     }
 
+    [Theory]
+    [InlineData(1.0f, 1)] // taken again while it lets go
+    [InlineData(1.64f, 1)] // let go 1.2 s after the line, and taken again 0.44 s later: the sounds came up and went down
+    [InlineData(2.6f, 0)] // let go long enough
+    public void A_hold_taken_again_soon_after_it_was_let_go_is_a_retake(float gap, int retakes)
+    {
+        using var player = new Player();
+        var recording = MixRecording.Of(player);
+        player.Open(_ => { });
+        Source("Effect:tap", Water, 0.1f, held: WaterHeld, loop: true).Play();
+        player.Wait(0.5f);
+        foreach (var pause in new[] { gap, 1 })
+        {
+            Source("Narration:line", Line, LineVolume, voice: true).Play();
+            player.Wait(Clip(Line).Seconds + pause);
+        }
+        var figures = new MixFigures(recording);
+
+        Assert.Equal(retakes, figures.Retakes.Count);
+    }
+
     [Fact]
     public void Two_renders_of_one_play_are_alike_to_the_sample()
     {

@@ -128,25 +128,25 @@ public sealed class StudioTests
 
     /// <summary>A brief effect at its channel's level in a table with a tune, told apart only by how it begins.</summary>
     [Theory]
-    [InlineData(false, -21, false, 1, false, null)]
-    [InlineData(false, -23, true, 1, false, "begins under the music")] // a pour that rises out of the tune too late
-    [InlineData(false, -21.5f, true, 1, false, "begins under the music", 0.85f)] // only once its row's volume is counted
-    [InlineData(true, -30, true, 1, false, null)] // a tick, heard by its attack whatever its block reads
-    [InlineData(true, -21, false, 1, false, "strikes under the music in every band")] // a thud where the tune is loudest
-    [InlineData(false, -30, false, 3, false, null)] // a jingle that holds for seconds may rise out of it slowly
-    [InlineData(false, -30, false, 1, true, null)] // a loop is judged on the whole
+    [InlineData(false, -21, false, false, false, null)]
+    [InlineData(false, -23, true, false, false, "begins under the music")] // a pour that rises out of the tune too late
+    [InlineData(false, -21.5f, true, false, false, "begins under the music", 0.85f)] // only once its row's volume is counted
+    [InlineData(true, -30, true, false, false, null)] // a tick, heard by its attack whatever its block reads
+    [InlineData(true, -21, false, false, false, "strikes under the music in every band")] // a thud where the tune is loudest
+    [InlineData(false, -30, false, true, false, null)] // a jingle whose row holds for seconds may rise out of it slowly
+    [InlineData(false, -30, false, false, true, null)] // a loop is judged on the whole
     public void A_brief_effect_begins_over_the_music_by_its_first_block_or_a_transient_by_a_band_of_its_attack(
-        bool transient, float onset, bool standsOut, float seconds, bool loops, string? fault, float volume = 1)
+        bool transient, float onset, bool standsOut, bool holds, bool loops, string? fault, float volume = 1)
     {
         var tuneBands = Enumerable.Repeat(-40f, ThirdOctaves.Count).ToArray();
         var bands = Enumerable.Repeat(-60f, ThirdOctaves.Count).ToArray();
         bands[12] = standsOut ? -35 : -45;
-        var effect = new SoundCheck.Heard(-19, -18, new Onset.Heard(onset, transient, bands), Seconds: seconds);
+        var effect = new SoundCheck.Heard(-19, -18, new Onset.Heard(onset, transient, bands));
         var faults = SoundCheck.Order(
         [
             (new SoundSource { key = "narr", type = ESoundType.Narration, volume = 1 }, [new(-14, -11)]),
             (new SoundSource { key = "bgm", type = ESoundType.Bgm, volume = 1 }, [new(-22, -18.5f, Bands: tuneBands)]),
-            (new SoundSource { key = "row", type = ESoundType.Effect, volume = volume, loop = loops }, [effect]),
+            (new SoundSource { key = "row", type = ESoundType.Effect, volume = volume, loop = loops, holds = holds }, [effect]),
         ]).ToList();
         if (fault is null) Assert.Empty(faults);
         else Assert.Contains(fault, Assert.Single(faults));

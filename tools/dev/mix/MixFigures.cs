@@ -1,6 +1,5 @@
 using System.Text;
 using OvenBake.Dev.Studio;
-using Varnik.Module.Sound;
 
 namespace OvenBake.Dev;
 
@@ -13,8 +12,18 @@ public sealed class MixFigures
     /// <summary>A sound is to stay this far under any line it meets, and the music between the two bounds.</summary>
     public const float LeastUnder = 6, MusicLeast = 6, MusicMost = 12;
 
-    /// <summary>How far a long sound may move at a line's start or end, and what counts as long: what the mixer holds as music.</summary>
-    public const float MostMove = 3, LongSeconds = HeldBack.LongestBriefSeconds;
+    /// <summary>
+    /// How far a sound that the mixer holds gently may move at a line's start or end, the music aside, which steps back
+    /// further where it swells; and how long a brief sound is heard to be listed beside them.
+    /// </summary>
+    public const float MostMove = 3, LongSeconds = 2;
+
+    /// <summary>
+    /// A sound with more than this still to play is not to fall more than <see cref="SteepestFall"/> in a tenth of a second
+    /// as a line begins: it would be heard cut off.
+    /// </summary>
+    public const double LongLeft = 0.5, FallSeconds = 0.1;
+    public const float SteepestFall = 6;
 
     /// <summary>A hold taken again sooner than the mixer's own wait after a line is a chatter.</summary>
     public const float SoonestRetake = Mixer.HoldOnSeconds;
@@ -26,6 +35,9 @@ public sealed class MixFigures
     /// <summary>A line heard for less than this was hushed as it began, or cut off by the end of the play, and is left out.</summary>
     private const double ShortestLine = 0.25;
 
+    /// <summary>Quieter than this is no sound at all, as the meter's own gate reads it.</summary>
+    private const float Silent = -70;
+
     /// <summary>How long after a line's start the hold has to have settled, and after its end to have come back.</summary>
     private const double SettleSeconds = 0.5, ReturnSeconds = 1.5;
 
@@ -35,8 +47,8 @@ public sealed class MixFigures
     public MixFigures(MixRecording recording)
     {
         _recording = recording;
-        _long = [.. recording.Sounds.Where(sound =>
-            sound.Channel != "Narration" && sound.Heard is { } heard && heard.To - heard.From > LongSeconds)];
+        _long = [.. recording.Sounds.Where(sound => sound.Channel != "Narration" && sound.Heard is { } heard &&
+            (sound.IsGentle || heard.To - heard.From > LongSeconds))];
         Lines = [.. from sound in recording.Sounds
                     where sound.Channel == "Narration" && sound.Heard is not null
                     let heard = sound.Heard!.Value
@@ -44,8 +56,8 @@ public sealed class MixFigures
                     select new Line(sound, heard.From, heard.To, SceneAt(heard.From), Level(sound.Samples, sound.Start, heard.From, heard.To))];
         Under = [.. Lines.SelectMany(SoundsUnder)];
         Moves = [.. Lines.SelectMany(line => MovesAt(line.From, true).Concat(MovesAt(line.To, false)))];
-        Together = [.. Lines.Select(line => (line, Level: RestLevel(line))).Where(pair => pair.Level > -70)
-                        .Select(pair => new OverRest(pair.line, pair.line.Level - pair.Level))];
+        Falls = [.. Lines.SelectMany(FallsAt)];
+        Together = [.. Lines.Select(OverTheRest).OfType<OverRest>()];
         // One that begins under a line is held back for the line, and is weighed against it in a and f.
         Effects = [.. recording.Sounds.Where(sound => sound.Channel is not ("Narration" or "Bgm") && sound.Heard is { } heard &&
                            !Lines.Any(line => line.From < heard.From + Onset.Seconds && line.To > heard.From))
@@ -67,6 +79,8 @@ public sealed class MixFigures
     public sealed record Move(MixedSound Sound, double At, bool AtStart, float Decibels);
 
     public sealed record MusicUnder(Line Line, float Decibels);
+
+    public sealed record Fall(Line Line, MixedSound Sound, double At, double Left, float Decibels);
 
     public sealed record OverRest(Line Line, float Decibels);
 
@@ -91,13 +105,19 @@ public sealed class MixFigures
     /// <summary>b. How far each long sound's gain moved at each line's start and end.</summary>
     public IReadOnlyList<Move> Moves { get; }
 
+    /// <summary>
+    /// h. The steepest fall of each sound over a tenth of a second that ends with more than <see cref="LongLeft"/> s still
+    /// to play, as a line's hold takes it: from just before the line to the hold's settling.
+    /// </summary>
+    public IReadOnlyList<Fall> Falls { get; }
+
     /// <summary>c. When a hold was released and taken again too soon, and how far it had let go by then (0 to 1).</summary>
     public IReadOnlyList<(double At, float LetGo)> Retakes { get; }
 
     /// <summary>d. How far the music was under each line while it spoke, where there was music.</summary>
     public IReadOnlyList<MusicUnder> Music { get; }
 
-    /// <summary>f. How far each line stands over everything else heard while it speaks, all of it together.</summary>
+    /// <summary>f. How far each line stands over everything else heard while it speaks, all of it together, by energy over its span.</summary>
     public IReadOnlyList<OverRest> Together { get; }
 
     /// <summary>g. Every sound but the lines and the music, against the music where it begins, where there is music.</summary>
@@ -109,7 +129,10 @@ public sealed class MixFigures
     public IReadOnlyList<(string Scene, float Lufs)> Scenes { get; }
 
     public int TooClose => Under.Count(under => under.Decibels < LeastUnder);
-    public int Moved => Moves.Count(move => Math.Abs(move.Decibels) > MostMove);
+    public int Moved => Moves.Count(IsTooFar);
+    public int Cut => Falls.Count(fall => fall.Decibels > SteepestFall);
+
+    private static bool IsTooFar(Move move) => move.Sound is { IsGentle: true, Channel: not "Bgm" } && Math.Abs(move.Decibels) > MostMove;
     public int Crowded => Together.Count(over => over.Decibels < LeastUnder);
 
     public IEnumerable<(string Scene, float Median, int Outside, int Count)> MusicByScene =>
@@ -123,12 +146,14 @@ public sealed class MixFigures
         var music = string.Join(" ", MusicByScene.Select(scene => $"{scene.Scene} {scene.Median:0.0} ({scene.Outside}/{scene.Count})"));
         var worstUnder = Under.Count == 0 ? "" : $", least {Under.Min(under => under.Decibels):0.0} dB";
         var worstMove = Moves.Count == 0 ? "" : $", most {Moves.Max(move => Math.Abs(move.Decibels)):0.0} dB";
+        var worstFall = Falls.Count == 0 ? "" : $", steepest {Falls.Max(fall => fall.Decibels):0.0} dB";
         var worstTogether = Together.Count == 0 ? "" : $", least {Together.Min(over => over.Decibels):0.0} dB";
         var underMusic = string.Join(" ", Effects.Where(effect => effect.IsUnder).Select(effect => effect.Sound.Key).Distinct());
         return
             $"a {TooClose}/{Under.Count} under {LeastUnder} dB{worstUnder} | b {Moved}/{Moves.Count} over {MostMove} dB{worstMove} | " +
             $"c {Retakes.Count} | d {music} | e {Integrated:0.0} LUFS, {Peak:0.0} dBTP | " +
-            $"f {Crowded}/{Together.Count} under {LeastUnder} dB{worstTogether} | g {Effects.Count(effect => effect.IsUnder)}/{Effects.Count} {underMusic}".TrimEnd();
+            $"f {Crowded}/{Together.Count} under {LeastUnder} dB{worstTogether} | h {Cut}/{Falls.Count} over {SteepestFall} dB{worstFall} | " +
+            $"g {Effects.Count(effect => effect.IsUnder)}/{Effects.Count} {underMusic}".TrimEnd();
     }
 
     /// <summary>Everything measured, moment by moment.</summary>
@@ -143,11 +168,16 @@ public sealed class MixFigures
             $"{TooClose} of {Under.Count} under {LeastUnder} dB");
         foreach (var under in Under.OrderBy(under => under.At))
             Say($"   {under.At,7:0.00} s  {under.Sound.Tag,-28} {under.Decibels,6:0.0} dB under {under.Line.Sound.Key}{Mark(under.Decibels < LeastUnder)}");
-        Say($"b. long sounds (heard over {LongSeconds} s): their gain (volume times hold, as the mixer applied it) at each line's " +
-            $"start (the lowest within {SettleSeconds} s) and end (the highest within {ReturnSeconds} s): {Moved} of {Moves.Count} moving over {MostMove} dB");
+        Say($"b. what the mixer holds gently, and any other sound heard over {LongSeconds} s: its gain (volume times hold, as the mixer applied it) at each line's " +
+            $"start (the lowest within {SettleSeconds} s) and end (the highest within {ReturnSeconds} s): {Moved} of {Moves.Count} moving over {MostMove} dB, " +
+            "counted for what holds gently but the music, which steps back further where it swells");
         foreach (var move in Moves.OrderBy(move => move.At))
-            Say($"   {move.At,7:0.00} s  {move.Sound.Tag,-28} {move.Decibels,6:+0.0;-0.0;0.0} dB at a line's {(move.AtStart ? "start" : "end")}{Mark(Math.Abs(move.Decibels) > MostMove)}");
-        Say($"c. holds released and taken again within {SoonestRetake} s: {Retakes.Count}" +
+            Say($"   {move.At,7:0.00} s  {move.Sound.Tag,-28} {move.Decibels,6:+0.0;-0.0;0.0} dB at a line's {(move.AtStart ? "start" : "end")}{Mark(IsTooFar(move))}");
+        Say($"h. the steepest fall in {FallSeconds} s of each sound still over {LongLeft} s from its end, as a line's hold takes it: " +
+            $"{Cut} of {Falls.Count} over {SteepestFall} dB");
+        foreach (var fall in Falls.OrderBy(fall => fall.At))
+            Say($"   {fall.At,7:0.00} s  {fall.Sound.Tag,-28} {fall.Decibels,5:0.0} dB with {fall.Left:0.00} s left after it, at {fall.Line.Sound.Key}{Mark(fall.Decibels > SteepestFall)}");
+        Say($"c. holds taken again while they let go, or within {SoonestRetake} s of being let go: {Retakes.Count}" +
             (Retakes.Count == 0 ? "" : $", at {string.Join(", ", Retakes.Select(retake => $"{retake.At:0.00} s ({retake.LetGo:0%} let go)"))}"));
         Say($"d. the music under each line while it speaks ({Music.Count} lines with music):");
         foreach (var scene in MusicByScene)
@@ -157,7 +187,7 @@ public sealed class MixFigures
         Say($"e. integrated {Integrated:0.0} LUFS, true peak {Peak:0.0} dBTP");
         foreach (var (scene, lufs) in Scenes)
             Say($"   {scene,-24} {lufs:0.0} LUFS");
-        Say($"f. each line over everything else together while it speaks (the output without the line, over the line's span): " +
+        Say($"f. each line over everything else together while it speaks (the line and the output without it, each by its energy over the line's span): " +
             $"{Crowded} of {Together.Count} under {LeastUnder} dB");
         foreach (var over in Together)
             Say($"   {over.Line.From,7:0.00} s  {over.Line.Sound.Key,-28} {over.Decibels,6:0.0} dB over the rest{Mark(over.Decibels < LeastUnder)}");
@@ -168,13 +198,17 @@ public sealed class MixFigures
         return text.ToString();
     }
 
-    /// <summary>The output without the line, over the line's span: what the line is heard against.</summary>
-    private float RestLevel(Line line)
+    /// <summary>
+    /// The line against the output without it, each by its energy over the line's span: what the line is heard against,
+    /// its quiet tail and the pauses between its words counted as they are heard, which a gate would leave out.
+    /// </summary>
+    private OverRest? OverTheRest(Line line)
     {
         var (rest, own) = (Stretch(_recording.Output, 0, line.From, line.To), Stretch(line.Sound.Samples, line.Sound.Start, line.From, line.To));
         for (var i = 0; i < rest.Length; i++)
             rest[i] -= own[i];
-        return Loudness.Of(new Wave(rest, 2, MixRecording.Rate));
+        var restLevel = Loudness.Energy(new Wave(rest, 2, MixRecording.Rate));
+        return restLevel > Silent ? new(line, Loudness.Energy(new Wave(own, 2, MixRecording.Rate)) - restLevel) : null;
     }
 
     private InPlace? InPlaceOf(MixedSound sound)
@@ -234,20 +268,47 @@ public sealed class MixFigures
         }
     }
 
-    /// <summary>A release is the hold's first fall, and it is taken again at its next rise.</summary>
+    private IEnumerable<Fall> FallsAt(Line line)
+    {
+        var (first, settled) = (BufferAt(line.From) - 1, BufferAt(line.From + SettleSeconds));
+        foreach (var sound in _recording.Sounds)
+        {
+            if (sound.Channel == "Narration" || sound.Heard is not { } heard || heard.From >= line.From + SettleSeconds || heard.To <= line.From)
+                continue;
+            Fall? steepest = null;
+            for (var buffer = Math.Max(first, sound.FirstBuffer); buffer <= settled; buffer++)
+            {
+                var (index, later) = (buffer - sound.FirstBuffer, BufferAt(TimeOf(buffer) + FallSeconds));
+                var left = heard.To - TimeOf(later);
+                if (left <= LongLeft || later - sound.FirstBuffer >= sound.Gains.Count || sound.Gains[index] <= 0 || sound.Gains[later - sound.FirstBuffer] <= 0)
+                    continue;
+                var fell = 20 * MathF.Log10(sound.Gains[index] / sound.Gains[later - sound.FirstBuffer]);
+                if (fell > (steepest?.Decibels ?? 0))
+                    steepest = new(line, sound, TimeOf(buffer), left, fell);
+            }
+            if (steepest is not null)
+                yield return steepest;
+        }
+    }
+
+    /// <summary>
+    /// A release is the hold's first fall, and it is taken again at its next rise. The sounds come back while it falls, and
+    /// stay back once it is let go: a hold taken again before it is let go, or soon after, pumps them. So it is timed from
+    /// where the hold was let go, or not at all if it was taken again while still letting go.
+    /// </summary>
     private List<(double At, float LetGo)> FindRetakes()
     {
         var (holds, retakes) = (_recording.Buffers, new List<(double, float)>());
-        int? released = null;
+        int? released = null, letGo = null;
         for (var i = 1; i < holds.Count; i++)
         {
             if (holds[i].Hold < holds[i - 1].Hold)
-                released ??= i - 1;
+                (released, letGo) = (released ?? i - 1, holds[i].Hold == 0 ? i : null);
             else if (holds[i].Hold > holds[i - 1].Hold && released is { } at)
             {
-                if (TimeOf(i - 1) - TimeOf(at) < SoonestRetake)
+                if (letGo is null || TimeOf(i - 1) - TimeOf(letGo.Value) < SoonestRetake)
                     retakes.Add((TimeOf(at), holds[at].Hold - holds[i - 1].Hold));
-                released = null;
+                (released, letGo) = (null, null);
             }
         }
         return retakes;

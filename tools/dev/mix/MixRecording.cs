@@ -90,13 +90,14 @@ public sealed class MixRecording : IMixListener
         _pending.Clear();
     }
 
-    void IMixListener.Heard(object sound, string tag, ReadOnlySpan<Vector2> share, float gain)
+    void IMixListener.Heard(object sound, string tag, ReadOnlySpan<Vector2> share, float gain, bool gently)
     {
         if (!_live.TryGetValue(sound, out var mixed))
         {
             _live[sound] = mixed = new MixedSound(tag, Output.Count / 2, Buffers.Count);
             Sounds.Add(mixed);
         }
+        mixed.IsGentle |= gently;
         mixed.Gains.AddRange(new float[Buffers.Count - mixed.FirstBuffer - mixed.Gains.Count]);
         mixed.Gains.Add(gain);
         _pending.Add((mixed, share.ToArray()));
@@ -128,6 +129,9 @@ public sealed class MixedSound(string tag, int start, int firstBuffer)
 
     /// <summary>Interleaved stereo from <see cref="Start"/>, as it reached the output.</summary>
     public SampleStore Samples { get; } = new();
+
+    /// <summary>It steps back gently under a voice, as the music and what holds for seconds do.</summary>
+    public bool IsGentle { get; set; }
 
     /// <summary>At each buffer from the first: its volume times what the voice left of it.</summary>
     public List<float> Gains { get; } = [];

@@ -26,7 +26,7 @@ public sealed class SoundCheck(SoundStudio studio)
     /// What a listener hears of one clip at full volume; for an effect also how it begins (its level and bands as heard),
     /// and for a tune the bands that an effect meets in it.
     /// </summary>
-    public sealed record Heard(float Level, float Loudest, Onset.Heard? Begins = null, float[]? Bands = null, float Seconds = 0);
+    public sealed record Heard(float Level, float Loudest, Onset.Heard? Begins = null, float[]? Bands = null);
 
     public List<string> Faults()
     {
@@ -71,9 +71,7 @@ public sealed class SoundCheck(SoundStudio studio)
         var (level, loudest) = Loudness.Measure(wave);
         var spread = Loudness.Spread(wave);
         var begins = channel is ESoundType.Effect or ESoundType.UI ? Onset.Of(wave) : null;
-        return new(level + spread, loudest + spread,
-            begins is null ? null : begins with { Level = begins.Level + spread, Bands = Add(begins.Bands, spread) },
-            channel == ESoundType.Bgm ? Add(Onset.Bands(wave), spread) : null, wave.Seconds);
+        return new(level + spread, loudest + spread, begins?.Louder(spread), channel == ESoundType.Bgm ? Add(Onset.Bands(wave), spread) : null);
     }
 
     private static float[] Add(float[] bands, float decibels) => [.. bands.Select(band => band + decibels)];
@@ -124,11 +122,11 @@ public sealed class SoundCheck(SoundStudio studio)
             if (softest < tune + Levels.OverMusic || (row is { loop: true, interval: <= 0 } && level < tune + Levels.OverMusic))
                 yield return $"'{row.key}' ({level:0.0} LUFS, at its loudest {softest:0.0}) is not {Levels.OverMusic} dB over " +
                     $"the music ({tune:0.0})";
-            if (row.loop)
-                continue;
             // What answers a touch is listened for as it begins: by its attack if it is a transient, else by its first block.
             // What holds for seconds steps back as the music does, and may rise out of it slowly.
-            foreach (var begins in clips.Where(clip => clip.Seconds <= HeldBack.LongestBriefSeconds).Select(clip => clip.Begins).OfType<Onset.Heard>())
+            if (row.loop || row.holds)
+                continue;
+            foreach (var begins in clips.Select(clip => clip.Begins).OfType<Onset.Heard>())
             {
                 if (begins.IsTransient && tuneBands is not null && Onset.BandsOver(begins.Bands, tuneBands) == 0)
                     yield return $"'{row.key}' strikes under the music in every band";
@@ -153,8 +151,7 @@ public sealed class SoundCheck(SoundStudio studio)
     }
 
     private static Heard AtVolume(Heard clip, float decibels) => new(clip.Level + decibels, clip.Loudest + decibels,
-        clip.Begins is { } begins ? begins with { Level = begins.Level + decibels, Bands = Add(begins.Bands, decibels) } : null,
-        clip.Bands is { } bands ? Add(bands, decibels) : null, clip.Seconds);
+        clip.Begins?.Louder(decibels), clip.Bands is { } bands ? Add(bands, decibels) : null);
 
     private static bool ClicksAtSeam(Wave wave)
     {

@@ -26,6 +26,12 @@ public static class Loudness
     /// <summary>The loudest moment: the loudest 400 ms block.</summary>
     public static float Loudest(Wave wave) => Measure(wave).Loudest;
 
+    /// <summary>
+    /// The K-weighted energy over the whole stretch, ungated, on the same scale: a short line's quiet tail counts as it is
+    /// heard, where the gate would leave it out and read the line louder.
+    /// </summary>
+    public static float Energy(Wave wave) => Lufs(Power(wave, out var frames)[frames] / Math.Max(1, frames));
+
     /// <summary>Both at once, from one pass of the filter over the clip.</summary>
     public static (float Level, float Loudest) Measure(Wave wave)
     {
@@ -71,7 +77,20 @@ public static class Loudness
     /// </summary>
     private static List<double> Blocks(Wave wave, float seconds)
     {
-        var (channels, frames) = (wave.Channels, wave.Samples.Length / wave.Channels);
+        var power = Power(wave, out var frames);
+        // Blocks overlap by three quarters.
+        var (length, hop) = ((int)Math.Round(seconds * wave.Rate), (int)Math.Round(seconds * wave.Rate / 4));
+        if (frames <= length) return [power[frames] / length];
+        var blocks = new List<double>();
+        for (var start = 0; start + length <= frames; start += hop) blocks.Add((power[start + length] - power[start]) / length);
+        return blocks;
+    }
+
+    /// <summary>The K-weighted power summed over the channels, added up frame by frame from the first.</summary>
+    private static double[] Power(Wave wave, out int frames)
+    {
+        var channels = wave.Channels;
+        frames = wave.Samples.Length / channels;
         var power = new double[frames + 1];
         var filters = Enumerable.Range(0, channels).Select(_ => new KWeighting(wave.Rate)).ToArray();
         for (var frame = 0; frame < frames; frame++)
@@ -84,12 +103,7 @@ public static class Loudness
             }
             power[frame + 1] = power[frame] + sum;
         }
-        // Blocks overlap by three quarters.
-        var (length, hop) = ((int)Math.Round(seconds * wave.Rate), (int)Math.Round(seconds * wave.Rate / 4));
-        if (frames <= length) return [power[frames] / length];
-        var blocks = new List<double>();
-        for (var start = 0; start + length <= frames; start += hop) blocks.Add((power[start + length] - power[start]) / length);
-        return blocks;
+        return power;
     }
 
     private static void Limit(Wave wave)

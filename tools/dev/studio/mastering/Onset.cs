@@ -2,8 +2,9 @@ namespace OvenBake.Dev.Studio;
 
 /// <summary>
 /// How a sound begins, which is when a child who touched something listens for it: its first block of the meter, and,
-/// band by band, its attack. A transient spends at least half of that block's energy in its attack and is heard by it,
-/// whatever the block reads.
+/// band by band, its attack. A transient spends well over half of that block's energy in its attack and is heard by it,
+/// whatever the block reads. One near half is no clear transient, and is held to what its block reads too: a sound that
+/// sits on the line is not let off by a hair.
 /// </summary>
 public static class Onset
 {
@@ -15,8 +16,15 @@ public static class Onset
     /// <summary>The meter reads a stretch shorter than a block as the whole block: half the block's energy reads this much under it.</summary>
     private const float HalfTheEnergy = 3.01f;
 
+    /// <summary>How far over half a transient's attack is: 1 dB, some 63 % of the block's energy.</summary>
+    private const float ClearlyOver = 1;
+
     /// <summary>A wave's beginning, as its channels are; the attack's bands are in decibels.</summary>
-    public sealed record Heard(float Level, bool IsTransient, float[] Bands);
+    public sealed record Heard(float Level, bool IsTransient, float[] Bands)
+    {
+        /// <summary>The same beginning heard that many decibels louder: its level and every band.</summary>
+        public Heard Louder(float decibels) => this with { Level = Level + decibels, Bands = [.. Bands.Select(band => band + decibels)] };
+    }
 
     /// <summary>A sound begins where it first comes within this much of its peak: a clip may wait for its moment.</summary>
     private const float Within = -40;
@@ -27,7 +35,7 @@ public static class Onset
         var from = (double)Math.Max(0, Array.FindIndex(wave.Samples, sample => Math.Abs(sample) > floor)) / wave.Channels / wave.Rate;
         var (block, attack) = (Slice(wave, from, Seconds), Slice(wave, from, AttackSeconds));
         var level = Loudness.Of(block);
-        return new(level, Loudness.Of(attack) - level >= -HalfTheEnergy, ThirdOctaves.Of(attack.Samples, wave.Channels, wave.Rate));
+        return new(level, Loudness.Of(attack) - level >= ClearlyOver - HalfTheEnergy, ThirdOctaves.Of(attack.Samples, wave.Channels, wave.Rate));
     }
 
     /// <summary>The mean power in each band over every attack's length of a wave: what a sound may meet anywhere in it.</summary>

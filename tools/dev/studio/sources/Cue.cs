@@ -6,7 +6,7 @@ namespace OvenBake.Dev.Studio;
 /// <summary>One sound key of a scene, as its source states it: how it is made and how its table row plays it.</summary>
 public sealed partial record Cue(string Table, SourceLine Line)
 {
-    private static readonly string[] RowOptions = ["delay", "volume", "overlap", "interval", "loop", "after", "variants"];
+    private static readonly string[] RowOptions = ["delay", "volume", "overlap", "interval", "loop", "holds", "after", "variants"];
     private static readonly Dictionary<string, ESoundType> Channels = new()
     {
         ["music"] = ESoundType.Bgm,
@@ -58,6 +58,7 @@ public sealed partial record Cue(string Table, SourceLine Line)
         ext = "ogg",
         delay = MathF.Round(earliestStart + Line.Number("delay", 0), 2),
         loop = Repeats || IsSeamless,
+        holds = Line.Words.Contains("holds"),
         interval = Line.Number("interval", 0),
         volume = Line.Number("volume", 1),
         overlap = (int)Line.Number("overlap", Channel == ESoundType.Narration || IsSeamless ? 1 : -1),
