@@ -73,9 +73,9 @@ public sealed unsafe class GameWindow : IDisposable
                 _pacer.Restart();
                 continue;
             }
-            var frameTime = _pacer.TakeFrameTime();
-            _unchangedSeconds += frameTime;
-            Runtime.Current.Step(frameTime);
+            Runtime.Current.Step(_pacer.TakeFrameTime());
+            // As the game has played it, so that a slow first frame on a busy machine still lets the picture settle.
+            _unchangedSeconds += Clock.UnscaledDelta;
             Draw();
             Present();
             if (Clock.Frame == 1)

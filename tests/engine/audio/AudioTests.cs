@@ -396,19 +396,21 @@ public sealed class AudioTests : IDisposable
         new SceneObject("Source").Add(new AudioSource { Clip = clip, UnderVoice = 1 });
 
     /// <summary>
-    /// A clip is opened on another thread, so the game's clock is held back until the device has it. Returns the first
-    /// millisecond heard.
+    /// A clip is opened on another thread, however late a busy machine lets it run, and the device then hears it from its
+    /// first moments. Returns the first millisecond heard.
     /// </summary>
     private float[] AwaitSound()
     {
         while (Scenes.FindAll<AudioSource>()[0].Time <= 0)
             _game.Step(1 / 60f);
+        _mixer.AwaitClips();
         var samples = new float[Mixer.SampleRate / 1000 * Mixer.Channels];
         Assert.True(SpinWait.SpinUntil(() =>
         {
             _mixer.Mix(samples);
             return samples.Any(sample => sample != 0);
-        }, TimeSpan.FromMinutes(1)));
+        }, TimeSpan.FromMinutes(1)),
+            $"Nothing was heard in a minute, with {ThreadPool.ThreadCount} threads in the pool and {ThreadPool.PendingWorkItemCount} tasks waiting for one.");
         return samples;
     }
 
