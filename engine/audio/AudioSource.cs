@@ -80,7 +80,7 @@ public sealed class AudioSource : Component
         if (Clip is null || Time < 0)
             return;
         var isNew = _playback is null;
-        _playback ??= new Playback(Clip, mixer.FileWork) { Tag = Tag ?? Clip.Name };
+        _playback ??= new Playback(Clip, mixer.FileWork, mixer.TakeChunk()) { Tag = Tag ?? Clip.Name };
         (_playback.Left, _playback.Right) = EarVolumes();
         (_playback.Loop, _playback.IsPaused, _playback.IsVoice) = (Loop, _pausedAt is not null, IsVoice);
         _playback.UnderVoice = IsVoice ? 1 : Math.Clamp(UnderVoice ?? 1, 0, 1);

@@ -41,6 +41,9 @@ public sealed class Mixer
     /// <summary>The game's thread's: every sound it made that it has not yet let go of.</summary>
     private readonly List<Playback> _made = [];
 
+    /// <summary>The game's thread's: the buffers of sounds the device is done with, for the next to begin with, since sounds begin often.</summary>
+    private readonly Stack<float[]> _spareChunks = new(FirstRoom);
+
     /// <summary>The sounds that the device mixes, in the order they came, and the room it moves them to when they fill that.</summary>
     private Playback[] _playing = new Playback[FirstRoom];
     private volatile Playback[] _room;
@@ -167,9 +170,14 @@ public sealed class Mixer
             if (!_made[i].IsOver)
                 continue;
             _made[i].Release();
+            if (_spareChunks.Count < FirstRoom)
+                _spareChunks.Push(_made[i].Chunk);
             _made.RemoveAt(i);
         }
     }
+
+    /// <summary>On the game's thread: a buffer for a sound about to be made.</summary>
+    internal float[] TakeChunk() => _spareChunks.TryPop(out var chunk) ? chunk : new float[Playback.ChunkSamples];
 
     /// <summary>See <see cref="DeviceThread"/>.</summary>
     internal void NoteFileWork(string work, string file) => (_strayedFile, _strayed) = (file, work);

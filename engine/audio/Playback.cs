@@ -13,7 +13,7 @@ internal sealed class Playback
     private const float RampSeconds = 0.015f;
 
     /// <summary>Samples read at a time: 256 frames of stereo, and more of mono.</summary>
-    private const int ChunkSamples = 512;
+    public const int ChunkSamples = 512;
 
     public volatile float Left, Right, UnderVoice = 1;
     public volatile bool Loop, IsPaused, IsStopped, IsVoice;
@@ -34,21 +34,27 @@ internal sealed class Playback
     /// <summary>Marked by the device once the mix has let it go, for the game's thread to <see cref="Release"/> it.</summary>
     public volatile bool IsOver;
 
+    private readonly AudioClip _clip;
     private readonly TaskScheduler _worker;
     private readonly Task<ISampleReader> _opening;
-    private readonly float[] _chunk = new float[ChunkSamples];
+    private readonly float[] _chunk;
     private int _next, _filled, _released;
     private bool _begun;
     private Vector2 _gain, _before, _after;
     private float _between = 1;
 
-    public Playback(AudioClip clip, TaskScheduler worker)
+    /// <param name="chunk">Room for <see cref="ChunkSamples"/> samples, which it reads through: see <see cref="Chunk"/>.</param>
+    public Playback(AudioClip clip, TaskScheduler worker, float[] chunk)
     {
-        _worker = worker;
-        // Opening a clip takes milliseconds, which neither a frame nor the device can spare.
-        _opening = Task.Factory.StartNew(() => clip.Open(worker, () => Loop), CancellationToken.None,
+        (_clip, _worker, _chunk) = (clip, worker, chunk);
+        // Opening a clip takes milliseconds, which neither a frame nor the device can spare; a sound begun costs the frame
+        // only its task.
+        _opening = Task.Factory.StartNew(static playback => ((Playback)playback!).Open(), this, CancellationToken.None,
             TaskCreationOptions.DenyChildAttach, worker);
     }
+
+    /// <summary>Its buffer, which the device no longer touches once it <see cref="IsOver"/>.</summary>
+    public float[] Chunk => _chunk;
 
     /// <summary>A voice that is heard now, and so holds the other sounds back.</summary>
     public bool Speaks => IsVoice && !IsPaused && !IsStopped && Left + Right > 0;
@@ -105,10 +111,15 @@ internal sealed class Playback
     /// </summary>
     public void Release()
     {
+        // Most sounds are short and kept in memory: only a file needs letting go of.
+        if (_opening is { IsCompletedSuccessfully: true, Result.HoldsAFile: false })
+            return;
         if (Interlocked.Exchange(ref _released, 1) == 0)
             _opening.ContinueWith(static opened => opened.Result.Dispose(), CancellationToken.None,
                 TaskContinuationOptions.OnlyOnRanToCompletion, _worker);
     }
+
+    private ISampleReader Open() => _clip.Open(_worker, () => Loop);
 
     private bool Advance(ISampleReader reader, Span<float> chunk)
     {

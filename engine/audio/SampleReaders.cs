@@ -15,6 +15,9 @@ internal interface ISampleReader : IDisposable
 
     /// <summary>For a render off the device, which may wait for what a device would have found ready.</summary>
     void AwaitReady() { }
+
+    /// <summary>Whether it holds a file, which must be let go of on the worker; one in memory has nothing to let go of.</summary>
+    bool HoldsAFile => true;
 }
 
 /// <summary>
@@ -196,6 +199,8 @@ internal sealed record DecodedSamples(Half[] Samples, int Rate, int Channels)
     private sealed class Reader(DecodedSamples clip) : ISampleReader
     {
         private int _next;
+
+        public bool HoldsAFile => false;
 
         public int Rate => clip.Rate;
         public int Channels => clip.Channels;
