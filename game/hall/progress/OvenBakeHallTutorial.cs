@@ -156,9 +156,9 @@ public sealed class OvenBakeHallTutorial : Component
         InputManager.Instance.InputRelease();
         Hall.SetActiveCustomerAndWorker(false, blockHallInput: false, setClean: true, setui: false);
         Hall.setUI.SetBlockInput(true);
-        // Asked for as the button springs up, to be heard once it stands: the mix, still held for a line just before, waits
-        // for this one rather than letting go.
-        Sounds.Play(narration, later: IconPopSeconds);
+        // Said as the button springs up, so that it is heard though the child taps the moment it stands; the mix, still held
+        // for a line just before, holds on for this one rather than letting go.
+        Sounds.Play(narration);
         yield return ScaleUIIcon(button);
         yield return Hall.setUI.SetBlockAlpha(DimAlpha, 0);
 
