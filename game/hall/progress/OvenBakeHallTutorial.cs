@@ -39,6 +39,9 @@ public sealed class OvenBakeHallTutorial : Component
     /// <summary>How long a button takes to spring up as a lesson shows it.</summary>
     private const float IconPopSeconds = 0.5f;
 
+    /// <summary>How long before it speaks a lesson's line is asked for.</summary>
+    private const float LineLeadSeconds = 0.1f;
+
     public static Tween ScaleUIIcon(CustomUIButton icon) => icon.Owner.Scaled(0).SetActive(true).Pop(true, IconPopSeconds);
 
     public static void SetIconSibling(CustomUIButton icon, bool up)
@@ -156,9 +159,9 @@ public sealed class OvenBakeHallTutorial : Component
         InputManager.Instance.InputRelease();
         Hall.SetActiveCustomerAndWorker(false, blockHallInput: false, setClean: true, setui: false);
         Hall.setUI.SetBlockInput(true);
-        // Asked for as the button springs up, to be heard once it stands: the mix, still held for a line just before, waits
-        // for this one rather than letting go.
-        Sounds.Play(narration, later: IconPopSeconds);
+        // Said as the button springs up, so that it is heard though the child taps the moment it stands, and asked a moment
+        // ahead: so the mix knows it is due, holds on for it rather than letting go, and holds what begins with it.
+        Sounds.Play(narration, later: LineLeadSeconds);
         yield return ScaleUIIcon(button);
         yield return Hall.setUI.SetBlockAlpha(DimAlpha, 0);
 

@@ -93,6 +93,17 @@ public sealed class StudioTests
         else Assert.Empty(moved);
     }
 
+    [Fact]
+    public void A_line_asked_to_be_louder_is_mastered_so_much_over_its_channel_and_still_within_it()
+    {
+        Wave Line(float gain) => ClipOrder.Master(new Wave([.. Enumerable.Range(0, 11025)
+            .Select(i => 0.2f * MathF.Sin(MathF.Tau * 220 * i / 22050f))], 1, 22050).Trim(), ESoundType.Narration, false, gain);
+        var (usual, lifted) = (Line(0), Line(0.7f));
+
+        Assert.Equal(0.7f, SoundCheck.Hear(lifted).Level - SoundCheck.Hear(usual).Level, 0.15f);
+        Assert.Null(SoundCheck.Judge(lifted, ESoundType.Narration, seamless: false));
+    }
+
     /// <summary>A table with a narration and a tune at their levels, and one more row, heard at these levels.</summary>
     [Theory]
     [InlineData(ESoundType.Effect, -18, -18, 1, null)]

@@ -4,8 +4,11 @@ using Varnik.Module.Sound;
 
 namespace OvenBake.Dev.Studio;
 
-/// <summary>One Ogg file that a cue calls for, the text that decides how it sounds, and the way to make it.</summary>
-public sealed record ClipOrder(string File, Cue Cue, string Source, Func<Wave> Render)
+/// <summary>
+/// One Ogg file that a cue calls for, the text that decides how it sounds, the way to make it, and how many decibels over
+/// its channel's level it is mastered.
+/// </summary>
+public sealed record ClipOrder(string File, Cue Cue, string Source, Func<Wave> Render, float Gain = 0)
 {
     /// <summary>
     /// Raise it when the studio's own code changes how things sound: every clip is then made again. A channel's level is in
@@ -25,7 +28,7 @@ public sealed record ClipOrder(string File, Cue Cue, string Source, Func<Wave> R
 
     public void Make()
     {
-        var (wave, quality) = (Master(Render(), Cue.Channel, Cue.IsSeamless), Cue.Channel == ESoundType.Narration ? 1 : 2);
+        var (wave, quality) = (Master(Render(), Cue.Channel, Cue.IsSeamless, Gain), Cue.Channel == ESoundType.Narration ? 1 : 2);
         Ogg.Write(File, wave, quality, Stamp);
         // The encoder moves a short clip a little off centre; the move is taken away beforehand and the clip made again.
         for (var round = 0; round < 3 && Ogg.Read(File).Offsets() is var moved && moved.Max(Math.Abs) > Offset; round++)
@@ -33,10 +36,10 @@ public sealed record ClipOrder(string File, Cue Cue, string Source, Func<Wave> R
     }
 
     /// <summary>Centres and levels a clip for its channel; one that does not loop gets a moment of silence before it.</summary>
-    public static Wave Master(Wave wave, ESoundType channel, bool seamless)
+    public static Wave Master(Wave wave, ESoundType channel, bool seamless, float gain = 0)
     {
         var (level, loudest) = Levels.Target(channel, seamless);
-        Loudness.Master(wave.Centre(seamless), level, loudest);
+        Loudness.Master(wave.Centre(seamless), level == 0 ? 0 : level + gain, loudest == 0 ? 0 : loudest + gain);
         if (!seamless) wave.Pad();
         return wave;
     }

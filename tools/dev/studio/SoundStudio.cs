@@ -99,9 +99,12 @@ public sealed class SoundStudio(string assets, Action<string> say)
 
     private ClipOrder Narration(Cue cue, string language)
     {
-        cue.Recipe.Allow();
+        cue.Recipe.Allow("gain");
         var sentence = Narrator.Sentence(cue.Line, language);
-        return new(Spoken(cue, language), cue, $"{Narrator.Version} {sentence}", () => Narrator.Say(sentence, language));
+        // A cry of one word is over before the music under it has fallen quiet, and may be a little louder than a sentence.
+        var gain = cue.Recipe.Number("gain", 0);
+        var source = $"{Narrator.Version} {sentence}{(gain != 0 ? $" gain={gain}" : "")}";
+        return new(Spoken(cue, language), cue, source, () => Narrator.Say(sentence, language), gain);
     }
 
     private ClipOrder Effect(Cue cue, string name, int variant)
