@@ -395,23 +395,12 @@ public sealed class AudioTests : IDisposable
     private static AudioSource Source(AudioClip clip) =>
         new SceneObject("Source").Add(new AudioSource { Clip = clip, UnderVoice = 1 });
 
-    /// <summary>
-    /// A clip is opened on another thread, however late a busy machine lets it run, and the device then hears it from its
-    /// first moments. Returns the first millisecond heard.
-    /// </summary>
+    /// <summary>Plays the game until the source has begun, and returns the first millisecond heard of it.</summary>
     private float[] AwaitSound()
     {
         while (Scenes.FindAll<AudioSource>()[0].Time <= 0)
             _game.Step(1 / 60f);
-        _mixer.AwaitClips();
-        var samples = new float[Mixer.SampleRate / 1000 * Mixer.Channels];
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            _mixer.Mix(samples);
-            return samples.Any(sample => sample != 0);
-        }, TimeSpan.FromMinutes(1)),
-            $"Nothing was heard in a minute, with {ThreadPool.ThreadCount} threads in the pool and {ThreadPool.PendingWorkItemCount} tasks waiting for one.");
-        return samples;
+        return _mixer.AwaitFirstSound();
     }
 
     /// <summary>

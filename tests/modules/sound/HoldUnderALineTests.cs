@@ -163,14 +163,7 @@ public sealed class HoldUnderALineTests : UiBench, IDisposable
     {
         Array.ForEach(keys, key => Manager.Extension.Play(key));
         Player.Step();
-        // Each is opened on the worker, however late a busy machine lets it run, and then heard from its first moments.
-        _mixer.AwaitClips();
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            var samples = new float[Mixer.SampleRate / 1000 * Mixer.Channels];
-            _mixer.Mix(samples);
-            return samples.Any(sample => sample != 0);
-        }, TimeSpan.FromMinutes(1)), $"Nothing was heard in a minute, with {ThreadPool.ThreadCount} threads in the pool and {ThreadPool.PendingWorkItemCount} tasks waiting for one.");
+        _mixer.AwaitFirstSound();
     }
 
     /// <summary>
